@@ -1,0 +1,50 @@
+namespace Redoubt.Engine;
+
+public sealed partial class Runtime
+{
+    /// <summary>Runs one frame that lasts the given real time. The host draws in <paramref name="draw"/>.</summary>
+    public void Step(float realSeconds, Action? draw = null)
+    {
+        var scenes = Service<SceneSet>();
+        var components = Service<ComponentScheduler>();
+        var routines = Service<RoutineScheduler>();
+
+        Clock.BeginFrame(realSeconds);
+        scenes.FinishOperations();
+
+        // Input and pointer events.
+
+        components.Run(Callback.FrameStart);
+
+        while (Clock.BeginPhysicsStep())
+        {
+            components.Run(Callback.PhysicsStep);
+
+            // Simulation and contacts.
+
+            routines.Resume(ResumePoint.PhysicsStep);
+            Clock.EndPhysicsStep();
+        }
+
+        // Navigation.
+
+        components.Run(Callback.Frame);
+        routines.Resume(ResumePoint.Frame);
+
+        // Tweens.
+
+        // Animators, UI clips and particles.
+
+        components.Run(Callback.LateFrame);
+
+        // Layout and drawing.
+
+        components.Run(Callback.DrawOverlay);
+        draw?.Invoke();
+
+        routines.Resume(ResumePoint.EndOfFrame);
+        Service<DestructionQueue>().Flush();
+
+        // Writing the preference store.
+    }
+}

@@ -1,0 +1,99 @@
+namespace Redoubt.Engine;
+
+/// <summary>The handle of a running routine: a body that gives up control at each wait and goes on when it is over.</summary>
+[NotCloned]
+public sealed class Routine
+{
+    private readonly Clock clock = Runtime.Current.Clock;
+    private IEnumerator body;
+    private Stack<IEnumerator>? callers;
+    private object? awaited;
+    private int awaitedSinceFrame;
+    private double wakeTime;
+
+    internal Routine(Component owner, IEnumerator body)
+    {
+        Owner = owner;
+        this.body = body;
+    }
+
+    public bool IsRunning { get; private set; } = true;
+
+    internal Component Owner { get; }
+
+    /// <summary>Ends the routine and those nested in it. Called from inside, it lets the current step finish.</summary>
+    public void Stop() => IsRunning = false;
+
+    internal void Start() => Continue(at: null);
+
+    internal void ResumeIfDue(ResumePoint point) => Continue(point);
+
+    private void Continue(ResumePoint? at)
+    {
+        try
+        {
+            if (at is not { } point || IsDue(point))
+                RunToNextWait();
+        }
+        catch (Exception exception)
+        {
+            Stop();
+            Log.Exception(exception);
+        }
+    }
+
+    private bool IsDue(ResumePoint point)
+    {
+        if (awaited is Wait { Point: not ResumePoint.Frame } timed)
+            return timed.Point == point;
+        if (point != ResumePoint.Frame || clock.Frame == awaitedSinceFrame)
+            return false;
+
+        return awaited switch
+        {
+            Wait wait => NowFor(wait) >= wakeTime,
+            Routine other => !other.IsRunning,
+            ICustomWait custom => !custom.MoveNext(),
+            _ => true,
+        };
+    }
+
+    private void RunToNextWait()
+    {
+        while (IsRunning)
+        {
+            if (!body.MoveNext())
+            {
+                ReturnToCaller();
+            }
+            else if (body.Current is IEnumerator nested and not ICustomWait)
+            {
+                (callers ??= new()).Push(body);
+                body = nested;
+            }
+            else
+            {
+                Await(body.Current);
+                return;
+            }
+        }
+    }
+
+    private void ReturnToCaller()
+    {
+        if (callers is { Count: > 0 })
+            body = callers.Pop();
+        else
+            Stop();
+    }
+
+    private void Await(object? yielded)
+    {
+        awaited = yielded;
+        awaitedSinceFrame = clock.Frame;
+        if (yielded is Wait wait)
+            wakeTime = NowFor(wait) + wait.Duration;
+    }
+
+    private double NowFor(Wait wait) => wait.RealTime ? clock.UnscaledNow : clock.Now;
+}
