@@ -46,7 +46,7 @@ public static class PreferenceObjects
 
     public static T? GetObject<T>(string key, T? fallback = default)
     {
-        if (!Preferences.HasKey(key))
+        if (!Preferences.Has(key))
             return fallback;
 
         try
