@@ -1,0 +1,72 @@
+namespace TavrinFPSRuntime;
+
+/// <summary>Marks an object as pooled, and returns it to the pool a while after each activation.</summary>
+public class PoolObject : Component
+{
+    private const int IdLength = 7;
+
+    /// <summary>Shared by a template and all its instances; it names their container.</summary>
+    public string poolObjectID = TavrinExtension.GenerateID(IdLength);
+
+    /// <summary>Seconds until the timed return; negative for never.</summary>
+    public float delayedTime = 7f;
+    public EventList onBeforePushEvent = new();
+    public EventList onAfterPushEvent = new();
+
+    [NotCloned]
+    private PoolManager poolManager = null!;
+
+    [NotCloned]
+    private CoroutineObject<float> delayedPushCoroutine = null!;
+
+    public event Action? OnBeforePushCallback;
+    public event Action? OnAfterPushCallback;
+
+    /// <summary>Returns to the pool at once, without the callbacks of a timed return.</summary>
+    public virtual void Push()
+    {
+        if (!poolManager.Exists())
+            poolManager = PoolManager.Instance;
+        poolManager.Push(this);
+    }
+
+    public string GetPoolObjectID() => poolObjectID;
+
+    public void SetPoolObjectID(string value) => poolObjectID = value;
+
+    public float GetDelayedTime() => delayedTime;
+
+    public void SetDelayedTime(float value) => delayedTime = value;
+
+    public EventList GetOnBeforePushEvent() => onBeforePushEvent;
+
+    public void SetOnBeforePushEvent(EventList value) => onBeforePushEvent = value;
+
+    public EventList GetOnAfterPushEvent() => onAfterPushEvent;
+
+    public void SetOnAfterPushEvent(EventList value) => onAfterPushEvent = value;
+
+    protected override void OnCreated()
+    {
+        poolManager = PoolManager.Instance;
+        delayedPushCoroutine = new CoroutineObject<float>(this);
+        OnBeforePushCallback += () => onBeforePushEvent.Invoke();
+        OnAfterPushCallback += () => onAfterPushEvent.Invoke();
+    }
+
+    protected override void OnEnabled()
+    {
+        if (delayedTime >= 0f)
+            delayedPushCoroutine.Start(DelayedPush, delayedTime, false);
+    }
+
+    protected override void OnDisabled() => delayedPushCoroutine.Stop();
+
+    protected virtual IEnumerator DelayedPush(float time)
+    {
+        yield return Wait.Seconds(time);
+        OnBeforePushCallback?.Invoke();
+        Push();
+        OnAfterPushCallback?.Invoke();
+    }
+}
