@@ -1,0 +1,22 @@
+namespace Redoubt.Engine;
+
+/// <summary>Everything that there is to draw in one running engine. The host reads it after each frame.</summary>
+public sealed class GraphicsWorld
+{
+    public int ScreenWidth { get; private set; } = 1280;
+    public int ScreenHeight { get; private set; } = 720;
+
+    /// <summary>Set by a host that draws. Without one, nothing need be made ready for drawing.</summary>
+    public bool IsDrawn { get; set; }
+
+    public List<Renderer> Renderers { get; } = [];
+    public List<Camera> Cameras { get; } = [];
+    public List<Light> Lights { get; } = [];
+    public OverlayBatch Overlay { get; } = new();
+    public Atmosphere Atmosphere => Lightings.Count > 0 ? Lightings[^1].Atmosphere : Atmosphere.Daylight;
+
+    internal List<SceneLighting> Lightings { get; } = [];
+
+    public void Resize(int width, int height) =>
+        (ScreenWidth, ScreenHeight) = (Math.Max(1, width), Math.Max(1, height));
+}

@@ -1,0 +1,32 @@
+namespace Redoubt.Engine;
+
+/// <summary>A component that cameras see while it is enabled.</summary>
+public abstract class Renderer : Component
+{
+    private Material material = Material.Plain;
+
+    [NotCloned]
+    private bool ownsMaterial;
+
+    /// <summary>The material as it stands: changing it changes every renderer that shares it.</summary>
+    public Material SharedMaterial
+    {
+        get => material;
+        set => (material, ownsMaterial) = (value, false);
+    }
+
+    /// <summary>This renderer's own material, copied from the shared one when first asked for.</summary>
+    public Material Material
+    {
+        get
+        {
+            if (!ownsMaterial)
+                (material, ownsMaterial) = (material.Copy(), true);
+            return material;
+        }
+    }
+
+    protected override void OnEnabled() => Graphics.World.Renderers.Add(this);
+
+    protected override void OnDisabled() => Graphics.World.Renderers.Remove(this);
+}

@@ -1,0 +1,102 @@
+namespace Redoubt.Engine;
+
+/// <summary>
+/// A picture: sRGB bytes (red, green, blue, straight alpha), top row first. It is painted when first looked at, so a
+/// run without a window never pays for it.
+/// </summary>
+public sealed class Texture : Asset
+{
+    public const int BytesPerPixel = 4;
+
+    private readonly Lazy<byte[]> pixels;
+
+    /// <summary>Without <paramref name="paint"/> the picture starts transparent.</summary>
+    public Texture(string name, int width, int height, Func<byte[]>? paint = null)
+    {
+        Name = name;
+        Width = width;
+        Height = height;
+        pixels = new Lazy<byte[]>(() => Checked(paint?.Invoke() ?? new byte[ByteCount]));
+    }
+
+    public static Texture White { get; } = Solid(Color.White);
+
+    public string Name { get; }
+    public int Width { get; }
+    public int Height { get; }
+
+    /// <summary>How many pictures are stacked in it; see <see cref="Vertex.TextureLayer"/>.</summary>
+    public int Layers { get; private init; } = 1;
+
+    /// <summary>Whether it tiles, or holds its edge pixels beyond 0..1.</summary>
+    public bool Repeats { get; init; } = true;
+
+    /// <summary>Whether smaller copies are kept for drawing it small. Turn off for a picture that keeps changing.</summary>
+    public bool HasMipmaps { get; init; } = true;
+
+    /// <summary>Whether its picture is drawn by a camera, not painted.</summary>
+    public bool IsTarget { get; private init; }
+
+    /// <summary>What it is a photograph of, if it is one.</summary>
+    public Func<Photo>? Photo { get; private init; }
+
+    /// <summary>Rises each time the pixels change.</summary>
+    public int Version { get; private set; }
+
+    public byte[] Pixels => pixels.Value;
+
+    private int ByteCount => Width * Height * Layers * BytesPerPixel;
+
+    public static Texture Solid(Color color)
+    {
+        var texture = new Texture("Solid", 1, 1);
+        texture.SetPixel(0, 0, color);
+        return texture;
+    }
+
+    /// <summary>A texture for <see cref="Camera.Target"/>, which materials and UI images can show.</summary>
+    public static Texture Target(string name, int width, int height) =>
+        new(name, width, height)
+        {
+            IsTarget = true,
+            Repeats = false,
+            HasMipmaps = false,
+        };
+
+    /// <summary>A picture of a model, taken once, when it is first shown: an icon or a card.</summary>
+    public static Texture Photograph(string name, int width, int height, Func<Photo> arrange) =>
+        new(name, width, height)
+        {
+            IsTarget = true,
+            Repeats = false,
+            Photo = arrange,
+        };
+
+    /// <summary>Pictures of one size as one texture, so that a mesh wearing all of them is one draw.</summary>
+    public static Texture Stack(string name, IReadOnlyList<Texture> layers) =>
+        new(name, layers[0].Width, layers[0].Height, () => Join(layers)) { Layers = layers.Count };
+
+    public void SetPixel(int x, int y, Color color)
+    {
+        var packed = PackedColor.From(color);
+        var at = (y * Width + x) * BytesPerPixel;
+        (Pixels[at], Pixels[at + 1], Pixels[at + 2], Pixels[at + 3]) = packed;
+        MarkChanged();
+    }
+
+    /// <summary>Call after writing to <see cref="Pixels"/>.</summary>
+    public void MarkChanged() => Version++;
+
+    private static byte[] Join(IReadOnlyList<Texture> layers)
+    {
+        var size = layers[0].ByteCount;
+        var joined = new byte[size * layers.Count];
+        Parallel.For(0, layers.Count, index => layers[index].Pixels.CopyTo(joined.AsSpan(index * size, size)));
+        return joined;
+    }
+
+    private byte[] Checked(byte[] painted) =>
+        painted.Length == ByteCount
+            ? painted
+            : throw new InvalidOperationException($"Texture \"{Name}\" was not painted at {Width}x{Height}.");
+}
