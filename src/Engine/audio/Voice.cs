@@ -1,0 +1,100 @@
+namespace Redoubt.Engine;
+
+/// <summary>
+/// One play of one clip. The frame keeps its time and sets its gain; the device thread reads its samples.
+/// </summary>
+internal sealed class Voice
+{
+    /// <summary>The most that a gain may change per sample: about 5 ms for the full range, so that nothing clicks.</summary>
+    private const float GainStep = 1f / 220;
+
+    /// <summary>How long past its time a voice waits for a device that lags or has gone.</summary>
+    private const float DeviceGrace = 1;
+
+    private AudioClip clip = null!;
+    private float volume;
+    private float detune;
+    private float secondsLeft;
+    private float speed;
+    private bool loops;
+    private bool isHeld;
+    private bool isHeardOut;
+    private double cursor;
+    private Vector2 gain;
+    private Vector2 wantedGain;
+
+    /// <summary>Null once the play has ended or was stopped.</summary>
+    public AudioSource? Source { get; private set; }
+    public bool IsOneShot { get; private set; }
+    public bool IsSpent => Source is null && (isHeardOut || secondsLeft < -DeviceGrace);
+
+    public void Begin(AudioSource source, AudioClip clip, float volume, float detune, bool isOneShot, Transform? ears)
+    {
+        (Source, IsOneShot) = (source, isOneShot);
+        (this.clip, this.volume, this.detune) = (clip, volume, detune);
+        secondsLeft = clip.Length;
+        cursor = 0;
+        isHeardOut = false;
+        Follow(source, ears);
+        gain = wantedGain;
+    }
+
+    public void Stop()
+    {
+        Source = null;
+        wantedGain = Vector2.Zero;
+        secondsLeft = 0;
+    }
+
+    public void Advance(float seconds, Transform? ears)
+    {
+        if (Source is null)
+        {
+            secondsLeft -= seconds;
+            return;
+        }
+        Follow(Source, ears);
+        if (isHeld)
+            return;
+        secondsLeft -= seconds * speed;
+        if (secondsLeft > 0)
+            return;
+        if (loops)
+            secondsLeft = Maths.Repeat(secondsLeft, clip.Length);
+        else
+            Source = null;
+    }
+
+    public void AddTo(Span<float> stereo)
+    {
+        if (isHeld || isHeardOut || clip.ReadySamples is not { Length: > 0 } samples)
+            return;
+        for (var i = 0; i + 1 < stereo.Length; i += 2)
+        {
+            if (cursor >= samples.Length)
+            {
+                isHeardOut = !loops;
+                if (isHeardOut)
+                    return;
+                cursor %= samples.Length;
+            }
+            var index = (int)cursor;
+            var next = index + 1 < samples.Length ? samples[index + 1] : loops ? samples[0] : 0;
+            var sample = Maths.LerpUnclamped(samples[index], next, (float)(cursor - index));
+            if (gain != wantedGain)
+                gain = Vector2.MoveTowards(gain, wantedGain, GainStep);
+            stereo[i] += sample * gain.X;
+            stereo[i + 1] += sample * gain.Y;
+            cursor += speed;
+        }
+        isHeardOut = Source is null && gain == Vector2.Zero;
+    }
+
+    private void Follow(AudioSource source, Transform? ears)
+    {
+        wantedGain = source.GainAt(ears) * volume;
+        speed = Maths.Max(0, source.Pitch * detune);
+        loops = source.Loop && !IsOneShot;
+        isHeld = source.IsPaused;
+    }
+}

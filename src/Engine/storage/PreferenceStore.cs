@@ -1,0 +1,64 @@
+namespace Redoubt.Engine;
+
+/// <summary>Holds the preferences and decides when to write them. Without a data folder they stay in memory.</summary>
+public sealed class PreferenceStore
+{
+    private const float RetrySeconds = 5;
+
+    private readonly PreferenceFile? file;
+    private readonly Dictionary<string, object> values = [];
+    private bool hasChanged;
+    private float? failedAt;
+
+    public PreferenceStore()
+    {
+        if (Runtime.Current.DataFolder is not { } folder)
+            return;
+        file = new PreferenceFile(folder);
+        values = file.Read();
+    }
+
+    /// <summary>An int, a float, a string or null.</summary>
+    public object? Get(string key) => values.GetValueOrDefault(key);
+
+    public void Set(string key, object? value)
+    {
+        if (Equals(Get(key), value))
+            return;
+        if (value is null)
+            values.Remove(key);
+        else
+            values[key] = value;
+        hasChanged = true;
+    }
+
+    public void Clear()
+    {
+        hasChanged |= values.Count > 0;
+        values.Clear();
+    }
+
+    public void Save()
+    {
+        if (!hasChanged || file is null)
+            return;
+        try
+        {
+            file.Write(values);
+            hasChanged = false;
+            failedAt = null;
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            if (failedAt is null)
+                Log.Warning($"Progress cannot be saved for now: {error.Message}");
+            failedAt = Time.UnscaledNow;
+        }
+    }
+
+    internal void EndFrame()
+    {
+        if (failedAt is null || Time.UnscaledNow - failedAt >= RetrySeconds)
+            Save();
+    }
+}

@@ -1,0 +1,36 @@
+namespace Redoubt.Engine;
+
+/// <summary>Integers, floats and texts that outlive the run. A missing or wrong-typed value reads as the fallback.</summary>
+public static class Preferences
+{
+    private static PreferenceStore Store => Runtime.Service<PreferenceStore>();
+
+    public static bool Has(string key) => Store.Get(key) is not null;
+
+    public static int GetInt(string key, int fallback = 0) => Store.Get(key) as int? ?? fallback;
+
+    public static float GetFloat(string key, float fallback = 0) =>
+        Store.Get(key) switch
+        {
+            float number => number,
+            // JSON does not tell 2.0 from 2.
+            int whole => whole,
+            _ => fallback,
+        };
+
+    public static string GetString(string key, string fallback = "") => Store.Get(key) as string ?? fallback;
+
+    public static void SetInt(string key, int value) => Store.Set(key, value);
+
+    /// <summary>A value that is not finite cannot be stored, and removes the key.</summary>
+    public static void SetFloat(string key, float value) => Store.Set(key, float.IsFinite(value) ? value : null);
+
+    public static void SetString(string key, string? value) => Store.Set(key, value ?? "");
+
+    public static void Delete(string key) => Store.Set(key, null);
+
+    public static void DeleteAll() => Store.Clear();
+
+    /// <summary>Writes changes now, without waiting for the end of the frame.</summary>
+    public static void Save() => Store.Save();
+}
