@@ -33,7 +33,11 @@ public sealed partial class Runtime
 
         // Tweens.
 
-        // Animators, UI clips and particles.
+        Service<AnimationSystem>().StepAnimators();
+
+        // UI clips.
+
+        Service<AnimationSystem>().StepEffects();
 
         components.Run(Callback.LateFrame);
 

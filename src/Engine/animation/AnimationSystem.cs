@@ -1,0 +1,48 @@
+namespace Redoubt.Engine;
+
+/// <summary>Moves every enabled animator and effect of one running engine on by a frame.</summary>
+internal sealed class AnimationSystem
+{
+    private readonly List<IAnimated> pass = [];
+    private int effectsSeeded;
+
+    public List<IAnimated> Animators { get; } = [];
+    public List<IAnimated> Effects { get; } = [];
+    public List<EffectPool> Pools { get; } = [];
+
+    /// <summary>Effects draw from their own generators, so that how the game looks never changes how it plays.</summary>
+    public int NextEffectSeed() => ++effectsSeeded;
+
+    public void StepAnimators() => Step(Animators);
+
+    public void StepEffects()
+    {
+        Step(Effects);
+        for (int i = 0; i < Pools.Count; i++)
+            Pools[i].TakeBackExpired();
+    }
+
+    // Works on a copy, because callbacks show and hide things as it goes.
+    private void Step(List<IAnimated> members)
+    {
+        pass.AddRange(members);
+        foreach (var member in pass)
+        {
+            try
+            {
+                if (member is Component { IsActiveAndEnabled: true })
+                    member.Animate();
+            }
+            catch (Exception exception)
+            {
+                Log.Exception(exception);
+            }
+        }
+        pass.Clear();
+    }
+}
+
+internal interface IAnimated
+{
+    void Animate();
+}

@@ -1,0 +1,47 @@
+namespace Redoubt.Engine;
+
+/// <summary>One state machine of an animator graph. Its first state is the default.</summary>
+public sealed class GraphLayer
+{
+    internal float Weight { get; init; } = 1;
+    internal bool IsAdditive { get; init; }
+    internal string[] Mask { get; init; } = [];
+    internal List<GraphState> States { get; } = [];
+    internal List<Transition> FromAnyState { get; } = [];
+
+    /// <summary>Adds a state. One without a motion lets the layers below show.</summary>
+    public GraphState State(string name, Motion? motion = null)
+    {
+        var state = new GraphState(name, motion);
+        if (Find(state.NameHash) != null)
+            throw new ArgumentException($"The layer already has a state named \"{name}\".", nameof(name));
+        States.Add(state);
+        return state;
+    }
+
+    /// <summary>Fades to a state from every other one when all the conditions hold.</summary>
+    public GraphLayer AnyStateTo(string state, float fade, params When[] conditions)
+    {
+        FromAnyState.Add(new Transition(state, fade, null, conditions));
+        return this;
+    }
+
+    internal GraphState? Find(int nameHash)
+    {
+        foreach (var state in States)
+        {
+            if (state.NameHash == nameHash)
+                return state;
+        }
+        return null;
+    }
+
+    internal void CheckTransitions()
+    {
+        foreach (var transition in States.SelectMany(state => state.Transitions).Concat(FromAnyState))
+        {
+            if (Find(transition.TargetHash) == null)
+                Log.Error($"A transition leads to \"{transition.Target}\", but its layer has no such state.");
+        }
+    }
+}

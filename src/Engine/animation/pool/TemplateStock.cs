@@ -1,0 +1,69 @@
+namespace Redoubt.Engine;
+
+/// <summary>The copies of one template in an effect pool.</summary>
+internal sealed class TemplateStock(SceneObject template)
+{
+    private readonly Stack<SceneObject> spare = [];
+    private readonly List<SceneObject> inUse = [];
+
+    public SceneObject Template { get; } = template;
+    public int Limit { get; set; }
+
+    public void Preload(int count)
+    {
+        while (spare.Count + inUse.Count < (Limit > 0 ? Math.Min(count, Limit) : count))
+        {
+            var instance = Template.Clone();
+            instance.SetActive(false);
+            spare.Push(instance);
+        }
+    }
+
+    public SceneObject? OldestOverLimit()
+    {
+        if (Limit <= 0)
+            return null;
+        ForgetDestroyed();
+        return inUse.Count >= Limit ? inUse[0] : null;
+    }
+
+    public SceneObject Take(Vector3 position, Quaternion rotation)
+    {
+        var instance = TakeSpare(position, rotation) ?? Template.Clone(position, rotation);
+        inUse.Add(instance);
+        return instance;
+    }
+
+    public void PutBack(SceneObject instance)
+    {
+        inUse.Remove(instance);
+        spare.Push(instance);
+    }
+
+    public void DestroySpare()
+    {
+        ForgetDestroyed();
+        while (spare.TryPop(out var instance))
+        {
+            if (instance.Exists())
+                instance.Destroy();
+        }
+    }
+
+    private SceneObject? TakeSpare(Vector3 position, Quaternion rotation)
+    {
+        while (spare.TryPop(out var instance))
+        {
+            if (!instance.Exists())
+                continue;
+            instance.Transform.SetParent(null);
+            instance.Transform.Position = position;
+            instance.Transform.Rotation = rotation;
+            instance.Transform.LocalScale = Template.Transform.LocalScale;
+            return instance;
+        }
+        return null;
+    }
+
+    private void ForgetDestroyed() => inUse.RemoveAll(static instance => !instance.Exists());
+}
