@@ -3,12 +3,13 @@ namespace Redoubt.Tests;
 public sealed class AnimatorTests : EngineTest
 {
     private readonly AnimatorGraph graph = new();
-    private readonly SceneObject figure = new("Figure");
+    private readonly SceneObject figure;
     private readonly Transform arm;
     private readonly Transform leg;
 
     public AnimatorTests()
     {
+        figure = new SceneObject("Figure");
         arm = figure.AddChild("Body").AddChild("Arm").Transform;
         leg = figure.AddChild("Leg").Transform;
     }

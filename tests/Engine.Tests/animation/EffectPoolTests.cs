@@ -2,8 +2,10 @@ namespace Redoubt.Tests;
 
 public sealed class EffectPoolTests : EngineTest
 {
-    private readonly EffectPool pool = EffectPool.Create("Effects");
-    private readonly SceneObject spark = Template.Create("Spark");
+    private readonly EffectPool pool;
+    private readonly SceneObject spark;
+
+    public EffectPoolTests() => (pool, spark) = (EffectPool.Create("Effects"), Template.Create("Spark"));
 
     [Fact]
     public void A_copy_is_parked_after_its_delay_and_then_reused_by_name()
