@@ -1,0 +1,103 @@
+namespace Game;
+
+public sealed partial class EnemySpawner
+{
+    private const float StrongholdStep = 1f;
+    private const string SecondsSuffix = " 秒";
+
+    /// <summary>The side and the score that are reported while nobody holds the stronghold.</summary>
+    private const int Nobody = -1;
+
+    /// <summary>Deaths on the enemy side.</summary>
+    public int PlayerKillCount;
+
+    /// <summary>Deaths on the player's side.</summary>
+    public int EnemyKillCount;
+
+    private float lastCheckTime;
+
+    /// <summary>One check of the map's rules; true when it has ended the battle.</summary>
+    public bool UpdateLogic() =>
+        World.GameMode switch
+        {
+            GameMode.TeamDeath => DoTeamDeath(),
+            GameMode.Stronghold => DoStoronghold(),
+            _ => false,
+        };
+
+    public bool DoTeamDeath()
+    {
+        World.BlueTeamScope = PlayerKillCount;
+        World.RedTeamScope = EnemyKillCount;
+        return EndAt(StaticDatas.BattleKillCount);
+    }
+
+    public bool DoStoronghold()
+    {
+        if (Time.Now - lastCheckTime < StrongholdStep)
+            return false;
+
+        // Not set to the present, so that steps missed in a long frame are made up.
+        lastCheckTime += StrongholdStep;
+        if (!World.CentreOfBattle.Exists())
+            return false;
+
+        var (friends, enemies) = (false, false);
+        foreach (var actor in World.CentreOfBattle.actors.Values)
+        {
+            friends |= actor.IsAliving && actor.IsFriend;
+            enemies |= actor.IsAliving && actor.IsEnemy;
+        }
+
+        if (friends == enemies)
+            Report(friends ? StrongholdState.Fight : StrongholdState.Idle, Nobody, Nobody);
+        else
+            ScoreHold(byFriends: friends);
+        return EndAt(Menu.CurrentBigMapInfo.StrongholdDuration);
+    }
+
+    private void CountKill(Actor victim)
+    {
+        var count = victim.IsFriend ? ++EnemyKillCount : ++PlayerKillCount;
+        var score = victim.IsFriend ? Hud.RedTeamScope : Hud.BlueTeamScope;
+        if (World.GameMode == GameMode.TeamDeath)
+            score.Text = count.ToString();
+    }
+
+    private static void ScoreHold(bool byFriends)
+    {
+        World.BlueTeamScope = byFriends ? World.BlueTeamScope + 1 : 0;
+        World.RedTeamScope = byFriends ? 0 : World.RedTeamScope + 1;
+        Hud.BlueTeamScope.Text = World.BlueTeamScope + SecondsSuffix;
+        Hud.RedTeamScope.Text = World.RedTeamScope + SecondsSuffix;
+        if (byFriends)
+            Report(StrongholdState.Hold, GameHelper.GroupPlayerId, World.BlueTeamScope);
+        else
+            Report(StrongholdState.Hold, GameHelper.GroupEnemyId, World.RedTeamScope);
+    }
+
+    private static void Report(StrongholdState state, int side, int score) =>
+        EventDispatcher.TriggerEvent(Texts.EventUpdateStronghold, state, side, score);
+
+    /// <summary>Ends the battle when a side has the target score. A tie goes to the player.</summary>
+    private static bool EndAt(float target)
+    {
+        var won = World.BlueTeamScope >= target;
+        if (!won && World.RedTeamScope < target)
+            return false;
+
+        World.StopAllActors();
+        if (won)
+        {
+            Menu.ToWin();
+            UserData.ContinuousDeathTimes = 0;
+        }
+        else
+        {
+            Menu.ToLost();
+        }
+
+        GameDataManager.BattleCount++;
+        return true;
+    }
+}
