@@ -1,0 +1,22 @@
+namespace Redoubt.Content;
+
+/// <summary>Puts the game together in the running engine: start-up values, resources and scenes.</summary>
+public static class GameContent
+{
+    /// <summary>The scene that holds the menu and the HUD for the whole run.</summary>
+    public const string PersistentScene = "Main";
+
+    /// <summary>Starts the game as a player would find it.</summary>
+    public static void Start(LaunchOptions options)
+    {
+        Install(options);
+        Scenes.LoadAloneNow(PersistentScene);
+    }
+
+    /// <summary>Sets the start-up values and registers all content, without loading a scene.</summary>
+    public static void Install(LaunchOptions options)
+    {
+        LaunchOptions.Current = options;
+        PlatformSettings.Current = options.Settings;
+    }
+}
