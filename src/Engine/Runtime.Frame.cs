@@ -20,7 +20,7 @@ public sealed partial class Runtime
         {
             components.Run(Callback.PhysicsStep);
 
-            // Simulation and contacts.
+            Service<PhysicsWorld>().Step(Clock.PhysicsStep);
 
             routines.Resume(ResumePoint.PhysicsStep);
             Clock.EndPhysicsStep();
@@ -44,7 +44,8 @@ public sealed partial class Runtime
         // Layout and drawing.
 
         components.Run(Callback.DrawOverlay);
-        draw?.Invoke();
+        if (draw != null)
+            Service<PhysicsWorld>().DrawBetweenSteps(Clock.PhysicsFraction, draw);
 
         routines.Resume(ResumePoint.EndOfFrame);
         Service<DestructionQueue>().Flush();

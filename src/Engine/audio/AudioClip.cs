@@ -15,6 +15,8 @@ public sealed class AudioClip : Asset
         samples = new(makeSamples);
     }
 
+    public string Name { get; }
+
     /// <summary>In seconds.</summary>
     public float Length { get; }
 

@@ -32,6 +32,17 @@ public abstract class SceneMember
     public T[] GetAll<T>()
         where T : class => [.. Holder.ComponentList.OfType<T>()];
 
+    /// <summary>Appends to a list that the caller keeps, for use in every frame.</summary>
+    public void GetAll<T>(List<T> found)
+        where T : class
+    {
+        foreach (Component component in Holder.Components)
+        {
+            if (component is T match)
+                found.Add(match);
+        }
+    }
+
     /// <summary>The first match on this object or below it, depth first.</summary>
     public T? GetInChildren<T>(bool includeInactive = false)
         where T : class
@@ -60,11 +71,7 @@ public abstract class SceneMember
     public void GetAllInChildren<T>(List<T> found, bool includeInactive = false)
         where T : class
     {
-        foreach (Component component in Holder.Components)
-        {
-            if (component is T match)
-                found.Add(match);
-        }
+        GetAll(found);
         foreach (Transform child in Holder.Transform.ChildList)
         {
             if (includeInactive || child.SceneObject.IsActive)

@@ -25,9 +25,23 @@ public sealed partial class SceneObject : SceneMember
         RefreshActivation();
     }
 
+    internal event Action? LayerChanged;
+
     public string Name { get; set; }
     public string Tag { get; set; } = NoTag;
-    public int Layer { get; set; }
+
+    public int Layer
+    {
+        get;
+        set
+        {
+            if (field == value)
+                return;
+            field = value;
+            LayerChanged?.Invoke();
+        }
+    }
+
     public Transform Transform { get; }
 
     /// <summary>The scene that the object lives and dies with; null in a template.</summary>

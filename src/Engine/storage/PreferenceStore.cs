@@ -14,7 +14,7 @@ public sealed class PreferenceStore
     {
         if (Runtime.Current.DataFolder is not { } folder)
             return;
-        file = new PreferenceFile(folder);
+        file = new PreferenceFile(folder.Path);
         values = file.Read();
     }
 

@@ -1,0 +1,108 @@
+using Jitter2;
+
+namespace Redoubt.Engine;
+
+/// <summary>The colliders and moving bodies of one running engine, and the step that advances them.</summary>
+internal sealed class PhysicsWorld : IDisposable
+{
+    private const int Substeps = 2;
+
+    /// <summary>Parents come before their children, so that writing a pose never displaces one already written.</summary>
+    private readonly List<RigidBody> bodies = [];
+    private readonly List<RigidBody> interpolated = [];
+    private readonly ContactReports reports = new();
+    private readonly TriggerWatch triggers;
+    private World? solver;
+    private ContactFinder? contacts;
+
+    public PhysicsWorld()
+    {
+        Queries = new PhysicsQueries(Colliders);
+        triggers = new TriggerWatch(Colliders, Matrix);
+    }
+
+    public CollisionMatrix Matrix { get; } = new();
+
+    internal ColliderIndex Colliders { get; } = new();
+    internal PhysicsQueries Queries { get; }
+
+    public void Dispose()
+    {
+        solver?.Dispose();
+        solver = null;
+    }
+
+    /// <summary>Draws with moving bodies part of the way from their previous step to their latest. Game code never sees that.</summary>
+    internal void DrawBetweenSteps(float share, Action draw)
+    {
+        interpolated.Clear();
+        foreach (RigidBody body in bodies)
+        {
+            if (body.Solved is { IsActive: true } && !body.WasTeleported)
+                interpolated.Add(body);
+        }
+
+        foreach (RigidBody body in interpolated)
+            body.ShowPoseBetweenSteps(share);
+        draw();
+        foreach (RigidBody body in interpolated)
+            body.ShowSolvedPose();
+    }
+
+    internal void Step(float step)
+    {
+        if (bodies.Count > 0)
+            Solve(solver ?? StartSolver(), step);
+        reports.Deliver();
+        triggers.Step();
+    }
+
+    internal void Add(RigidBody body)
+    {
+        int place = bodies.Count;
+        for (int i = bodies.Count - 1; i >= 0; i--)
+        {
+            if (bodies[i].Transform.IsWithin(body.Transform))
+                place = i;
+        }
+        bodies.Insert(place, body);
+    }
+
+    internal void Remove(RigidBody body)
+    {
+        bodies.Remove(body);
+        foreach (Collider collider in body.Solids)
+            reports.Forget(collider);
+        if (body.Solved != null)
+            solver?.Remove(body.Solved);
+    }
+
+    private World StartSolver()
+    {
+        solver = new World
+        {
+            Gravity = Physics.Gravity.ToSolver(),
+            SubstepCount = Substeps,
+            SolveMode = SolveMode.Deterministic,
+        };
+        contacts = new ContactFinder(solver, Colliders, Matrix, reports);
+        return solver;
+    }
+
+    private void Solve(World world, float step)
+    {
+        reports.BeginStep();
+        foreach (RigidBody body in bodies)
+            body.BeforeSolving(world, step);
+        foreach (RigidBody body in bodies)
+        {
+            foreach (BallJoint joint in body.Joints)
+                joint.BeforeSolving(world);
+        }
+
+        contacts!.Find(bodies, step);
+        world.Step(step, multiThread: false);
+        foreach (RigidBody body in bodies)
+            body.AfterSolving();
+    }
+}

@@ -1,0 +1,154 @@
+using Jitter2;
+using Jitter2.Collision;
+using Jitter2.Dynamics;
+using Jitter2.LinearMath;
+
+namespace Redoubt.Engine;
+
+/// <summary>
+/// Hands the solver the contacts of each moving body. The solver knows those bodies alone: scenery, characters and
+/// animated bones are all its one fixed body, which is why they cost nothing while no body is near.
+/// </summary>
+internal sealed class ContactFinder(
+    World solver,
+    ColliderIndex colliders,
+    CollisionMatrix matrix,
+    ContactReports reports
+)
+{
+    /// <summary>Shapes this close count as touching.</summary>
+    public const float Margin = 0.01f;
+
+    /// <summary>Below this closing speed nothing bounces, so that bodies come to rest.</summary>
+    private const float BounceSpeed = 1f;
+
+    private readonly PairHistory<ColliderPiece> held = new();
+    private readonly List<ColliderPiece> candidates = [];
+
+    public void Find(List<RigidBody> bodies, float step)
+    {
+        held.BeginStep();
+        foreach (RigidBody body in bodies)
+        {
+            if (body.IsSleeping)
+                continue;
+            if (body.IsSwept)
+                AdvanceToImpact(body, step);
+            foreach (Collider collider in body.Solids)
+            {
+                foreach (ColliderPiece piece in collider.Pieces)
+                    FindFor(body, piece, step);
+            }
+        }
+
+        foreach (var pair in held.Before)
+        {
+            if (pair.Item1.Collider.SimulatedBody is { IsSleeping: true })
+                held.Now.Add(pair);
+            else if (!held.Now.Contains(pair))
+                Release(pair.Item1, pair.Item2);
+        }
+    }
+
+    private static bool CanMeet(RigidBody body, Collider own, Collider other) =>
+        other.SimulatedBody != body && !own.Ignores(other) && !body.IsJointedTo(other.SimulatedBody);
+
+    /// <summary>Puts a fast body where it would first touch something in this step, however thin that is.</summary>
+    private void AdvanceToImpact(RigidBody body, float step)
+    {
+        Vector3 direction = body.Velocity.Normalized;
+        float reach = body.Velocity.Length * step;
+        float nearest = reach;
+        foreach (Collider collider in body.Solids)
+        {
+            foreach (ColliderPiece piece in collider.Pieces)
+            {
+                if (reach < piece.Shape.InnerRadius)
+                    continue;
+                Gather(collider, piece.Extent.Swept(direction * reach));
+                foreach (ColliderPiece other in candidates)
+                {
+                    if (
+                        CanMeet(body, collider, other.Collider)
+                        && piece.Shape.Sweep(other.Shape, direction, nearest, float.PositiveInfinity, out Impact impact)
+                    )
+                        nearest = impact.Distance;
+                }
+            }
+        }
+        if (nearest < reach)
+            body.Shift(direction * nearest);
+    }
+
+    private void FindFor(RigidBody body, ColliderPiece piece, float step)
+    {
+        // Contacts that are still a step away hold the body back too. A swept body would snag on those it only passes.
+        Vector3 motion = body.IsSwept ? Vector3.Zero : body.Velocity * step;
+        Gather(piece.Collider, piece.Extent.Swept(motion).Grown(Margin));
+        foreach (ColliderPiece other in candidates)
+        {
+            if (!CanMeet(body, piece.Collider, other.Collider) || held.Now.Contains((other, piece)))
+                continue;
+
+            Separation separation = piece.Shape.SeparationFrom(other.Shape);
+            Vector3 relative = (other.Collider.SimulatedBody?.Velocity ?? Vector3.Zero) - body.Velocity;
+            float closing = Vector3.Dot(relative, separation.Normal);
+            if (separation.Gap > Margin + (body.IsSwept ? 0f : MathF.Max(0f, closing * step)))
+                continue;
+
+            Hold(piece, other, separation, closing);
+            reports.Add(piece.Collider, new Contact(other.Collider, separation.Point, separation.Normal, relative));
+        }
+    }
+
+    private void Gather(Collider own, in Extent region) =>
+        colliders.Gather(region, matrix.MaskOf(own.SceneObject.Layer), ColliderKinds.Solids, candidates);
+
+    private void Hold(ColliderPiece own, ColliderPiece other, in Separation separation, float closing)
+    {
+        held.Now.Add((own, other));
+        JVector onOther = separation.Point.ToSolver();
+        JVector onOwn = (separation.Point + separation.Normal * separation.Gap).ToSolver();
+        JVector normal = separation.Normal.ToSolver();
+        var ownBody = own.Collider.SimulatedBody!.Solved!;
+        var otherBody = other.Collider.SimulatedBody?.Solved ?? solver.NullBody;
+
+        // The pair may be held from when the other piece belonged to another body.
+        if (solver.GetArbiter(other.Id, own.Id, out Arbiter? arbiter) && arbiter.Body1 != otherBody)
+            solver.Remove(arbiter);
+        solver.GetOrCreateArbiter(other.Id, own.Id, otherBody, ownBody, out arbiter);
+
+        if (own.Shape.Kind == ConvexKind.Box && separation.Gap <= Margin)
+            HoldCorners(arbiter, own.Shape, other.Shape, separation);
+        solver.RegisterContact(arbiter, onOther, onOwn, normal);
+
+        PhysicMaterial? first = own.Collider.Material;
+        PhysicMaterial? second = other.Collider.Material;
+        ref ContactData data = ref arbiter.Handle.Data;
+        data.Friction =
+            ((first?.Friction ?? PhysicMaterial.DefaultFriction) + (second?.Friction ?? PhysicMaterial.DefaultFriction))
+            / 2f;
+        data.Restitution = closing < BounceSpeed ? 0f : MathF.Max(first?.Bounciness ?? 0f, second?.Bounciness ?? 0f);
+    }
+
+    /// <summary>A box held at one point would rock, so each corner that touches is held as well.</summary>
+    private void HoldCorners(Arbiter arbiter, in Convex box, in Convex other, in Separation separation)
+    {
+        for (int i = 0; i < 8; i++)
+        {
+            Vector3 signs = new((i & 1) * 2 - 1, (i & 2) - 1, (i & 4) / 2 - 1);
+            Vector3 corner = box.A + box.Rotation * Vector3.Scale(box.B, signs);
+            float height = Vector3.Dot(corner - separation.Point, separation.Normal);
+            Vector3 below = corner - separation.Normal * height;
+            if (height <= Margin && Vector3.Distance(other.ClosestPoint(below), below) <= Margin)
+                solver.RegisterContact(arbiter, below.ToSolver(), corner.ToSolver(), separation.Normal.ToSolver());
+        }
+    }
+
+    /// <summary>The solver cannot see its fixed body's pieces move or vanish, so it is told when they let go.</summary>
+    private void Release(ColliderPiece own, ColliderPiece other)
+    {
+        if (solver.GetArbiter(other.Id, own.Id, out Arbiter? arbiter))
+            arbiter.Handle.Data.UsageMask = 0;
+    }
+}

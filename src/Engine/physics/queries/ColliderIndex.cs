@@ -1,0 +1,181 @@
+using Jitter2.Collision;
+using BitOperations = System.Numerics.BitOperations;
+
+namespace Redoubt.Engine;
+
+internal enum ColliderShelf
+{
+    None,
+    Arriving,
+    Scenery,
+    Listed,
+}
+
+/// <summary>Where the index keeps one collider.</summary>
+internal struct ColliderFiling
+{
+    public ColliderShelf Shelf;
+    public bool Moves;
+    public List<Collider>? List;
+    public int Place;
+    public ColliderPiece[]? PiecesInTree;
+}
+
+[Flags]
+internal enum ColliderKinds
+{
+    Solids = 1,
+    Triggers = 2,
+    All = Solids | Triggers,
+}
+
+/// <summary>
+/// Finds the colliders near a place. Scenery sits in a tree. Triggers, and whatever has moved, sit in plain lists by
+/// layer: moving them costs nothing, and a query never touches the layers that it does not ask about.
+/// </summary>
+internal sealed class ColliderIndex
+{
+    private readonly DynamicTree scenery = new((_, _) => false);
+    private readonly List<Collider> arriving = [];
+    private readonly List<Collider>[] solids = ListsByLayer();
+    private readonly List<Collider>[] triggers = ListsByLayer();
+    private readonly List<IDynamicTreeProxy> proxies = [];
+    private ulong lastPieceId;
+
+    public ColliderPiece[] MakePieces(Collider collider, int count)
+    {
+        var pieces = new ColliderPiece[count];
+        for (int i = 0; i < count; i++)
+            pieces[i] = new ColliderPiece(collider, ++lastPieceId);
+        return pieces;
+    }
+
+    /// <summary>A new collider is filed by the next query, so it can still be put in its place without counting as moving.</summary>
+    public void Add(Collider collider) => List(collider, arriving, ColliderShelf.Arriving);
+
+    public void Remove(Collider collider)
+    {
+        ref ColliderFiling filing = ref collider.Filing;
+        foreach (ColliderPiece piece in filing.PiecesInTree ?? [])
+            scenery.RemoveProxy(piece);
+        if (filing.List is { } list)
+        {
+            list[filing.Place] = list[^1];
+            list[filing.Place].Filing.Place = filing.Place;
+            list.RemoveAt(list.Count - 1);
+        }
+        filing = new ColliderFiling { Moves = filing.Moves };
+    }
+
+    public void Refile(Collider collider)
+    {
+        Remove(collider);
+        Add(collider);
+    }
+
+    public void StartMoving(Collider collider)
+    {
+        collider.Filing.Moves = true;
+        Refile(collider);
+    }
+
+    /// <summary>Fills <paramref name="found"/> with the pieces whose bounds meet a region.</summary>
+    public void Gather(in Extent region, int layers, ColliderKinds kinds, List<ColliderPiece> found)
+    {
+        GatherListed(region, layers, kinds, found);
+        if ((kinds & ColliderKinds.Solids) == 0)
+            return;
+        scenery.Query(proxies, region.ToSolver());
+        TakeProxies(region, layers, found);
+    }
+
+    /// <summary>Fills <paramref name="found"/> with the pieces that a ray may hit.</summary>
+    public void GatherAlong(
+        Vector3 origin,
+        Vector3 direction,
+        float reach,
+        int layers,
+        ColliderKinds kinds,
+        List<ColliderPiece> found
+    )
+    {
+        Extent region = Extent.Between(origin, origin + direction * reach).Grown(Convex.SurfaceTolerance);
+        GatherListed(region, layers, kinds, found);
+        scenery.Query(proxies, (origin - direction * Convex.SurfaceTolerance).ToSolver(), direction.ToSolver());
+        TakeProxies(region, layers, found);
+    }
+
+    private static List<Collider>[] ListsByLayer() =>
+        [.. Enumerable.Range(0, CollisionMatrix.LayerCount).Select(_ => new List<Collider>())];
+
+    private static void List(Collider collider, List<Collider> list, ColliderShelf shelf)
+    {
+        collider.Filing.Shelf = shelf;
+        collider.Filing.List = list;
+        collider.Filing.Place = list.Count;
+        list.Add(collider);
+    }
+
+    private static void GatherFrom(List<Collider> colliders, in Extent region, List<ColliderPiece> found)
+    {
+        foreach (Collider collider in colliders)
+        {
+            if (!collider.Extent.Overlaps(region))
+                continue;
+            foreach (ColliderPiece piece in collider.Pieces)
+            {
+                if (piece.Extent.Overlaps(region))
+                    found.Add(piece);
+            }
+        }
+    }
+
+    private void GatherListed(in Extent region, int layers, ColliderKinds kinds, List<ColliderPiece> found)
+    {
+        FileArrivals();
+        found.Clear();
+        for (uint left = (uint)layers; left != 0; left &= left - 1)
+        {
+            int layer = BitOperations.TrailingZeroCount(left);
+            if ((kinds & ColliderKinds.Solids) != 0)
+                GatherFrom(solids[layer], region, found);
+            if ((kinds & ColliderKinds.Triggers) != 0)
+                GatherFrom(triggers[layer], region, found);
+        }
+    }
+
+    private void TakeProxies(in Extent region, int layers, List<ColliderPiece> found)
+    {
+        foreach (IDynamicTreeProxy proxy in proxies)
+        {
+            var piece = (ColliderPiece)proxy;
+            if ((layers & (1 << piece.Collider.SceneObject.Layer)) != 0 && piece.Extent.Overlaps(region))
+                found.Add(piece);
+        }
+        proxies.Clear();
+    }
+
+    private void FileArrivals()
+    {
+        foreach (Collider collider in arriving)
+        {
+            collider.Filing.Moves |= collider is CharacterController || collider.Body != null;
+            if (collider.IsTrigger || collider.Filing.Moves)
+                List(
+                    collider,
+                    (collider.IsTrigger ? triggers : solids)[collider.SceneObject.Layer],
+                    ColliderShelf.Listed
+                );
+            else
+                Plant(collider);
+        }
+        arriving.Clear();
+    }
+
+    private void Plant(Collider collider)
+    {
+        collider.Filing = new ColliderFiling { Shelf = ColliderShelf.Scenery, PiecesInTree = collider.Pieces };
+        foreach (ColliderPiece piece in collider.Pieces)
+            scenery.AddProxy(piece, active: false);
+    }
+}
