@@ -12,7 +12,10 @@ public sealed partial class Runtime
         Clock.BeginFrame(realSeconds);
         scenes.FinishOperations();
 
-        // Input and pointer events.
+        var input = Service<InputState>();
+        var ui = Service<UiSystem>();
+        input.BeginFrame(Clock.UnscaledDelta);
+        ui.RoutePointers(input);
 
         components.Run(Callback.FrameStart);
 
@@ -34,15 +37,12 @@ public sealed partial class Runtime
         // Tweens.
 
         Service<AnimationSystem>().StepAnimators();
-
-        // UI clips.
-
+        ui.AdvanceClips();
         Service<AnimationSystem>().StepEffects();
 
         components.Run(Callback.LateFrame);
 
-        // Layout and drawing.
-
+        ui.LayOutAndDraw(Service<GraphicsWorld>());
         components.Run(Callback.DrawOverlay);
         if (draw != null)
             Service<PhysicsWorld>().DrawBetweenSteps(Clock.PhysicsFraction, draw);

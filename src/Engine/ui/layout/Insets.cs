@@ -1,0 +1,10 @@
+namespace Redoubt.Engine;
+
+/// <summary>Distances inward from the four edges of a rectangle.</summary>
+public readonly record struct Insets(float Left, float Top, float Right, float Bottom)
+{
+    public Insets(float all)
+        : this(all, all, all, all) { }
+
+    public Vector2 Total => new(Left + Right, Top + Bottom);
+}
