@@ -9,7 +9,7 @@ public sealed class UiLayoutTests : UiScene
         box.AnchorMin = box.AnchorMax = box.Pivot = Vector2.One;
         var clone = box.Clone(Root);
 
-        (Graphics.World.ScreenWidth, Graphics.World.ScreenHeight) = (3000, 1440);
+        Graphics.World.Resize(3000, 1440);
         Frame();
 
         Assert.Equal(new Rect(2780, 1300, 200, 100), box.ScreenRect);
@@ -38,7 +38,11 @@ public sealed class UiLayoutTests : UiScene
     [InlineData("据点突击据点突击", 100, 2)]
     [InlineData("据点突击据，", 80, 2)]
     [InlineData("<color=#ff0000>据<size=10>点突</size>击</color>", 60, 1)]
-    public void Text_wraps_between_ideographs_but_not_before_punctuation_and_tags_take_no_room(string text, float width, int lines)
+    public void Text_wraps_between_ideographs_but_not_before_punctuation_and_tags_take_no_room(
+        string text,
+        float width,
+        int lines
+    )
     {
         var label = Root.SceneObject.AddChild<UiRect>("Label").Add<Label>(label => label.Text = text);
 
@@ -54,7 +58,7 @@ public sealed class UiLayoutTests : UiScene
         Assert.Equal(0, Graphics.World.Overlay.Vertices.Length);
 
         Graphics.World.IsDrawn = true;
-        (Graphics.World.ScreenWidth, Graphics.World.ScreenHeight) = (2560, 1440);
+        Graphics.World.Resize(2560, 1440);
         Step(2);
 
         var overlay = Graphics.World.Overlay;
