@@ -13,7 +13,7 @@ internal static class Program
     [
         // battle
 
-        // shots
+        new("shots", "DIR [--size WxH] [--language cn|en] [--only WORD]", ShotsCommand.Run),
 
         // sounds
 
@@ -40,7 +40,7 @@ internal static class Program
             Console.WriteLine(JsonSerializer.Serialize(report.Figures, JsonSerializerOptions.Web));
             return report.Exceptions == 0 ? 0 : GameThrew;
         }
-        catch (UsageException error)
+        catch (Exception error) when (error is UsageException or CannotStartException)
         {
             Console.Error.WriteLine(error.Message);
             return BadUsage;

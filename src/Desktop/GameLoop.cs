@@ -1,0 +1,64 @@
+using static SDL.SDL3;
+
+namespace Redoubt.Desktop;
+
+/// <summary>Runs the current engine in a window, in real time: events in, picture and sound out.</summary>
+public sealed class GameLoop : IDisposable
+{
+    private const int IdleMilliseconds = 250;
+
+    private readonly GameWindow window;
+    private readonly AudioDevice audio = new(Runtime.Service<AudioMixer>());
+    private readonly WindowEvents events;
+    private readonly FramePacer pacer = new();
+    private readonly Action draw;
+    private bool keepsScreenAwake = true;
+
+    public GameLoop(GameWindow window)
+    {
+        this.window = window;
+        events = new WindowEvents(window, audio);
+        draw = () => window.Show(Graphics.World);
+        Graphics.World.IsDrawn = true;
+        FitScreen();
+    }
+
+    /// <summary>Plays until the window is closed or the game quits.</summary>
+    public void Run()
+    {
+        window.WaitForDisplay(true);
+        while (!App.QuitRequested)
+        {
+            if (App.IsPaused)
+            {
+                WindowEvents.WaitForOne(IdleMilliseconds);
+                events.Pump();
+                pacer.Restart();
+            }
+            else
+                Frame(pacer.WaitForNextFrame(App.TargetFrameRate > 0 ? App.TargetFrameRate : window.RefreshRate));
+        }
+    }
+
+    /// <summary>Takes the window's events, then runs and shows one frame of the given length.</summary>
+    public void Frame(float seconds)
+    {
+        events.Pump();
+        FitScreen();
+        Runtime.Current.Step(seconds, App.IsPaused ? null : draw);
+        window.CapturesMouse = Input.CursorLocked && App.HasFocus && !Input.MouseActsAsFinger;
+        if (keepsScreenAwake != App.KeepScreenAwake)
+        {
+            keepsScreenAwake = App.KeepScreenAwake;
+            _ = keepsScreenAwake ? SDL_DisableScreenSaver() : SDL_EnableScreenSaver();
+        }
+    }
+
+    public void Dispose() => audio.Dispose();
+
+    private void FitScreen()
+    {
+        var (width, height) = window.PixelSize;
+        Graphics.World.Resize(width, height);
+    }
+}

@@ -1,0 +1,98 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
+using Silk.NET.OpenGL;
+using Texture = Redoubt.Engine.Texture;
+
+namespace Redoubt.Desktop;
+
+/// <summary>Draws particles, lines, sprites and marks, one draw for each texture that they wear.</summary>
+internal sealed class EffectPass(Gpu gpu)
+{
+    private static readonly int[] QuadCorners = [0, 1, 2, 0, 2, 3];
+
+    private readonly VertexStream<EffectVertex> stream = new(gpu.Gl, dimensions: 3);
+    private readonly EffectBatch batch = new();
+    private readonly List<(int Stage, int Texture, float Nearness, int Index)> order = [];
+    private readonly List<EffectVertex> triangles = [];
+    private readonly List<Run> runs = [];
+
+    public void Draw(DrawList list, View view)
+    {
+        Sort(list, view);
+        triangles.Clear();
+        runs.Clear();
+        foreach (var entry in order)
+            Add(list.Effects[entry.Index], view);
+        if (runs.Count == 0)
+            return;
+
+        gpu.Gl.Disable(EnableCap.CullFace);
+        stream.Fill(CollectionsMarshal.AsSpan(triangles));
+        var program = gpu.Use("flat", ShaderOptions.Textured);
+        program.Set("viewProjection", view.ViewProjection);
+        foreach (var run in runs)
+        {
+            program.Set("coverage", run.IsAdditive ? 0f : 1f);
+            gpu.Copy(run.Texture, blended: true).Bind();
+            gpu.DrawTriangles(run.First, run.Count);
+        }
+    }
+
+    /// <summary>Marks lie on surfaces, so they go under smoke; light is added over both.</summary>
+    private void Sort(DrawList list, View view)
+    {
+        order.Clear();
+        for (var index = 0; index < list.Effects.Count; index++)
+        {
+            var effect = list.Effects[index];
+            if (!view.Layers.Contains(effect.SceneObject.Layer))
+                continue;
+
+            var material = effect.SharedMaterial;
+            var stage = material.Blending == Blending.Additive ? 2 : effect is EffectRenderer ? 1 : 0;
+            var distance = Vector3.DistanceSquared(effect.Transform.Position, view.Position);
+            order.Add((stage, RuntimeHelpers.GetHashCode(material.Texture), -distance, index));
+        }
+        order.Sort();
+    }
+
+    private void Add(Renderer renderer, View view)
+    {
+        batch.Begin(view.Position, view.Rotation);
+        if (renderer is EffectRenderer effect)
+            effect.Draw(batch);
+        else
+            AddQuad(renderer.Transform.LocalToWorld);
+
+        var material = renderer.SharedMaterial;
+        var first = triangles.Count;
+        for (var quad = 0; quad < batch.Vertices.Length; quad += 4)
+        {
+            foreach (var corner in QuadCorners)
+                triangles.Add(Dressed(batch.Vertices[quad + corner], material));
+        }
+
+        var run = new Run(material.Texture ?? Texture.White, material.Blending == Blending.Additive, first, triangles.Count - first);
+        if (runs.Count > 0 && runs[^1].Texture == run.Texture && runs[^1].IsAdditive == run.IsAdditive)
+            runs[^1] = runs[^1] with { Count = runs[^1].Count + run.Count };
+        else if (run.Count > 0)
+            runs.Add(run);
+    }
+
+    private void AddQuad(in Matrix4x4 toWorld) =>
+        batch.Quad(
+            toWorld.Translation,
+            new Vector3(toWorld.M11, toWorld.M12, toWorld.M13) * 0.5f,
+            new Vector3(toWorld.M21, toWorld.M22, toWorld.M23) * 0.5f,
+            Color.White
+        );
+
+    private static EffectVertex Dressed(in EffectVertex vertex, Material material)
+    {
+        var (r, g, b, a) = vertex.Color;
+        var uv = vertex.Uv * material.TextureScale + material.TextureOffset;
+        return new EffectVertex(vertex.Position, uv, Color.FromBytes(r, g, b, a) * material.Color);
+    }
+
+    private readonly record struct Run(Texture Texture, bool IsAdditive, int First, int Count);
+}

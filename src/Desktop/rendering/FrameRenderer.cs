@@ -1,0 +1,153 @@
+using Silk.NET.OpenGL;
+using Texture = Redoubt.Engine.Texture;
+
+namespace Redoubt.Desktop;
+
+/// <summary>Turns the engine's graphics world into a picture: photographs, cameras by depth, then the interface.</summary>
+public sealed class FrameRenderer
+{
+    private const int Samples = 4;
+    private const int FramesBetweenSweeps = 1200;
+
+    private readonly Gpu gpu;
+    private readonly ViewPainter painter;
+    private readonly OverlayPass overlay;
+    private readonly GpuCache<Texture, Framebuffer> textureBuffers;
+    private readonly DrawList list = new();
+    private readonly View view = new();
+    private readonly List<Camera> cameras = [];
+    private Framebuffer? sceneBuffer;
+    private int frame;
+
+    internal FrameRenderer(GL gl)
+    {
+        gpu = new Gpu(gl);
+        painter = new ViewPainter(gpu);
+        overlay = new OverlayPass(gpu);
+        textureBuffers = new(texture => new Framebuffer(gl, texture.Width, texture.Height, samples: 0));
+    }
+
+    public int DrawCalls => gpu.DrawCalls;
+    public int Triangles => gpu.Triangles;
+
+    /// <summary>Draws into the window, or into a framebuffer of the screen's size.</summary>
+    public void Draw(GraphicsWorld world, uint destination = 0)
+    {
+        gpu.ResetCounts();
+        TakePhotographs(world);
+        DrawCameras(world, destination);
+        overlay.Draw(world.Overlay, world.ScreenWidth, world.ScreenHeight);
+        if (++frame % FramesBetweenSweeps == 0)
+        {
+            gpu.FreeUnused();
+            textureBuffers.Sweep();
+        }
+    }
+
+    /// <summary>Draws off the screen and returns the picture's bytes, top row first.</summary>
+    public byte[] Capture(GraphicsWorld world)
+    {
+        var (width, height) = (world.ScreenWidth, world.ScreenHeight);
+        using var buffer = new Framebuffer(gpu.Gl, width, height, samples: 0);
+        Draw(world, buffer.Handle);
+
+        var row = width * Texture.BytesPerPixel;
+        var pixels = new byte[row * height];
+        for (var y = 0; y < height; y++)
+            gpu.Gl.ReadPixels(0, height - 1 - y, (uint)width, 1, GLEnum.Rgba, GLEnum.UnsignedByte, pixels.AsSpan(y * row, row));
+        return pixels;
+    }
+
+    private void DrawCameras(GraphicsWorld world, uint destination)
+    {
+        var buffer = SceneBuffer(world.ScreenWidth, world.ScreenHeight);
+        SortCameras(world);
+        list.Gather(world.Renderers, world.Lights);
+        view.Atmosphere = world.Atmosphere;
+
+        var main = cameras.Find(static camera => camera.Target == null);
+        if (main == null)
+        {
+            buffer.Bind();
+            gpu.Gl.BindFramebuffer(FramebufferTarget.Framebuffer, destination);
+            gpu.Gl.ClearColor(0f, 0f, 0f, 1f);
+            gpu.Gl.Clear(ClearBufferMask.ColorBufferBit);
+            return;
+        }
+
+        Aim(main);
+        painter.CastShadows(list, view);
+        foreach (var camera in cameras)
+        {
+            Aim(camera);
+            var target = camera.Target == null ? buffer : textureBuffers[camera.Target];
+            painter.Paint(list, view, target, isFirst: camera == main || camera.Target != null);
+            if (camera.Target != null)
+                target.CopyTo(gpu.Copy(camera.Target, blended: true));
+        }
+        buffer.CopyTo(destination);
+    }
+
+    /// <summary>Cameras that fill textures come first, because the others show those textures.</summary>
+    private void SortCameras(GraphicsWorld world)
+    {
+        cameras.Clear();
+        cameras.AddRange(world.Cameras);
+        cameras.Sort(static (a, b) => (a.Target == null, a.Depth).CompareTo((b.Target == null, b.Depth)));
+    }
+
+    private void Aim(Camera camera)
+    {
+        var lens = new Lens(camera.FieldOfView, camera.Aspect, camera.NearClip, camera.FarClip);
+        view.Aim(camera.Transform.Position, camera.Transform.Rotation, lens, intoTexture: camera.Target != null);
+        view.Layers = camera.CullingMask;
+        view.Background = camera.Background;
+        view.BackgroundColor = camera.BackgroundColor;
+    }
+
+    private Framebuffer SceneBuffer(int width, int height)
+    {
+        if (sceneBuffer == null || sceneBuffer.Width != width || sceneBuffer.Height != height)
+        {
+            sceneBuffer?.Dispose();
+            sceneBuffer = new Framebuffer(gpu.Gl, width, height, Samples);
+        }
+        return sceneBuffer;
+    }
+
+    private void TakePhotographs(GraphicsWorld world)
+    {
+        foreach (var run in world.Overlay.Runs)
+            TakePhotograph(run.Texture);
+        foreach (var renderer in world.Renderers)
+            TakePhotograph(renderer.SharedMaterial.Texture);
+    }
+
+    private void TakePhotograph(Texture? texture)
+    {
+        if (texture?.Photo == null || gpu.Photographs.ContainsKey(texture))
+            return;
+
+        var picture = gpu.Photographs[texture] = new GpuTexture(gpu.Gl, texture, premultiplied: true);
+        var photo = texture.Photo();
+        var toSubject = photo.Toward - photo.From;
+        var lens = new Lens(photo.FieldOfView, (float)texture.Width / texture.Height, toSubject.Length / 100f, 1000f);
+        view.Aim(photo.From, Quaternion.LookRotation(toSubject), lens, intoTexture: true);
+        view.Atmosphere = photo.Atmosphere;
+        view.Layers = LayerMask.All;
+        view.Background = photo.ShowsSky ? CameraBackground.Sky : CameraBackground.Color;
+        view.BackgroundColor = Color.Clear;
+        list.Gather([.. ShownRenderers(photo.Subject.Transform)], []);
+
+        using var buffer = new Framebuffer(gpu.Gl, texture.Width, texture.Height, Samples);
+        painter.CastShadows(list, view);
+        painter.Paint(list, view, buffer, isFirst: true);
+        buffer.CopyTo(picture);
+    }
+
+    /// <summary>A template is in no scene, so what would show is read from its switches.</summary>
+    private static IEnumerable<Renderer> ShownRenderers(Transform root) =>
+        root.GetAll<MeshRenderer>()
+            .Where(renderer => renderer.Enabled)
+            .Concat(root.Children.Where(child => child.SceneObject.IsActive).SelectMany(ShownRenderers));
+}

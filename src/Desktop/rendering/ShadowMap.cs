@@ -1,0 +1,161 @@
+using System.Runtime.CompilerServices;
+using Silk.NET.OpenGL;
+
+namespace Redoubt.Desktop;
+
+/// <summary>
+/// The scene's depth as the sun sees it. Scenery is drawn once and a copy kept; each frame only the patches under
+/// moving things are restored from the copy and drawn again.
+/// </summary>
+internal sealed unsafe class ShadowMap
+{
+    public const int Size = 2048;
+
+    private const float FarthestMovingCaster = 40f;
+    private const float SmallestCaster = 0.25f;
+    private const float LongestShadow = 4f;
+    private const float OffsetInTexels = 1.3f;
+
+    private readonly Gpu gpu;
+    private readonly GL gl;
+    private readonly (uint Texture, uint Framebuffer) scenery;
+    private readonly (uint Texture, uint Framebuffer) working;
+    private readonly List<Bounds> patches = [];
+    private Matrix4x4 projection;
+    private (Atmosphere?, int) drawnScenery;
+
+    public ShadowMap(Gpu gpu)
+    {
+        this.gpu = gpu;
+        gl = gpu.Gl;
+        gl.ActiveTexture(TextureUnit.Texture0 + Gpu.ShadowUnit);
+        scenery = CreateDepth();
+        working = CreateDepth();
+        gl.ActiveTexture(TextureUnit.Texture0);
+    }
+
+    public Matrix4x4 WorldToShadow { get; private set; }
+
+    /// <summary>How far off a surface its shadow is looked up, so that it does not shade itself.</summary>
+    public float SurfaceOffset { get; private set; }
+
+    public void Update(DrawList list, View view)
+    {
+        gl.Viewport(0, 0, Size, Size);
+        gl.Disable(EnableCap.CullFace);
+        gl.Enable(EnableCap.PolygonOffsetFill);
+        gl.Enable(EnableCap.DepthClamp);
+        gl.PolygonOffset(1.6f, 3f);
+
+        var wanted = (view.Atmosphere, SceneryFingerprint(list));
+        if (wanted != drawnScenery)
+        {
+            drawnScenery = wanted;
+            DrawScenery(list, view.Atmosphere);
+        }
+        RestorePatches();
+        DrawMovingThings(list, view);
+
+        gl.Disable(EnableCap.PolygonOffsetFill);
+        gl.Disable(EnableCap.DepthClamp);
+    }
+
+    private static int SceneryFingerprint(DrawList list)
+    {
+        var sum = 0;
+        foreach (ref readonly var item in list.Meshes)
+        {
+            if (item.Renderer.IsStatic && item.CastsShadow)
+                sum += RuntimeHelpers.GetHashCode(item.Renderer);
+        }
+        return sum;
+    }
+
+    private static int ToTexel(float clip) => Math.Clamp((int)((clip * 0.5f + 0.5f) * Size), 0, Size);
+
+    private void DrawScenery(DrawList list, Atmosphere atmosphere)
+    {
+        FitTo(atmosphere);
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, scenery.Framebuffer);
+        gl.Clear(ClearBufferMask.DepthBufferBit);
+        foreach (ref readonly var item in list.Meshes)
+        {
+            if (item.Renderer.IsStatic && item.CastsShadow)
+                Draw(item);
+        }
+        patches.Clear();
+        patches.Add(new Bounds(Vector3.Zero, Vector3.One * 2f));
+    }
+
+    private void FitTo(Atmosphere atmosphere)
+    {
+        var sunView = Matrix4x4.CreateFromQuaternion(Quaternion.LookRotation(-atmosphere.ToSun).Inverse.ToNumerics());
+        var box = PlacedMesh.Transformed(atmosphere.ShadowBounds, sunView);
+        projection =
+            sunView
+            * Matrix4x4.CreateTranslation(-box.Center.ToNumerics())
+            * Matrix4x4.CreateScale(2f / box.Size.X, 2f / box.Size.Y, 2f / box.Size.Z);
+        WorldToShadow = projection * Matrix4x4.CreateScale(0.5f) * Matrix4x4.CreateTranslation(0.5f, 0.5f, 0.5f);
+        SurfaceOffset = OffsetInTexels * MathF.Max(box.Size.X, box.Size.Y) / Size;
+    }
+
+    private void RestorePatches()
+    {
+        gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, scenery.Framebuffer);
+        gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, working.Framebuffer);
+        foreach (var patch in patches)
+        {
+            var (left, bottom) = (ToTexel(patch.Min.X), ToTexel(patch.Min.Y));
+            var (right, top) = (ToTexel(patch.Max.X), ToTexel(patch.Max.Y));
+            gl.BlitFramebuffer(left, bottom, right, top, left, bottom, right, top, ClearBufferMask.DepthBufferBit, GLEnum.Nearest);
+        }
+        patches.Clear();
+    }
+
+    private void DrawMovingThings(DrawList list, View view)
+    {
+        const float Margin = 4f / Size;
+        var shadowReach = view.Atmosphere.ToSun.Normalized * -LongestShadow;
+        foreach (ref readonly var item in list.Meshes)
+        {
+            var bounds = item.Bounds;
+            if (item.Renderer.IsStatic || !item.CastsShadow || !view.Layers.Contains(item.Renderer.SceneObject.Layer))
+                continue;
+            if (bounds.Size.Length < SmallestCaster || Vector3.Distance(bounds.ClosestPoint(view.Position), view.Position) > FarthestMovingCaster)
+                continue;
+            if (!view.Sees(bounds.Including(bounds.Center + shadowReach)))
+                continue;
+
+            Draw(item);
+            patches.Add(PlacedMesh.Transformed(bounds, projection).Expanded(Margin));
+        }
+    }
+
+    private void Draw(in PlacedMesh item)
+    {
+        var program = gpu.Use("shadow", item.Options);
+        program.Set("viewProjection", projection);
+        item.Place(program);
+        gpu.Draw(item.Mesh);
+    }
+
+    private (uint, uint) CreateDepth()
+    {
+        const GLEnum Kind = GLEnum.Texture2D;
+        var texture = gl.GenTexture();
+        gl.BindTexture(Kind, texture);
+        gl.TexImage2D(Kind, 0, InternalFormat.DepthComponent16, Size, Size, 0, GLEnum.DepthComponent, GLEnum.UnsignedShort, null);
+        gl.TexParameter(Kind, GLEnum.TextureMinFilter, (int)GLEnum.Linear);
+        gl.TexParameter(Kind, GLEnum.TextureWrapS, (int)GLEnum.ClampToBorder);
+        gl.TexParameter(Kind, GLEnum.TextureWrapT, (int)GLEnum.ClampToBorder);
+        gl.TexParameter(Kind, GLEnum.TextureBorderColor, [1f, 1f, 1f, 1f]);
+        gl.TexParameter(Kind, GLEnum.TextureCompareMode, (int)GLEnum.CompareRefToTexture);
+
+        var framebuffer = gl.GenFramebuffer();
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
+        gl.FramebufferTexture2D(GLEnum.Framebuffer, GLEnum.DepthAttachment, Kind, texture, 0);
+        gl.DrawBuffer(DrawBufferMode.None);
+        gl.ReadBuffer(ReadBufferMode.None);
+        return (texture, framebuffer);
+    }
+}

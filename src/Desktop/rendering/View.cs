@@ -1,0 +1,71 @@
+using System.Numerics;
+using Quaternion = Redoubt.Engine.Quaternion;
+using Vector3 = Redoubt.Engine.Vector3;
+
+namespace Redoubt.Desktop;
+
+/// <summary>One look at a scene: from where, through what lens, and in what light.</summary>
+internal sealed class View
+{
+    private readonly Plane[] sides = new Plane[4];
+
+    /// <summary>Changes each time that the view is aimed.</summary>
+    public int Serial { get; private set; }
+    public Vector3 Position { get; private set; }
+    public Quaternion Rotation { get; private set; }
+    public Matrix4x4 ViewProjection { get; private set; }
+
+    /// <summary>The tangents of half the field of view. Y is negative for a texture, whose top row comes first.</summary>
+    public (float X, float Y) Spread { get; private set; }
+    public bool IsUpsideDown => Spread.Y < 0f;
+
+    public Atmosphere Atmosphere { get; set; } = Atmosphere.Daylight;
+    public LayerMask Layers { get; set; }
+    public CameraBackground Background { get; set; }
+    public Color BackgroundColor { get; set; }
+
+    public void Aim(Vector3 position, Quaternion rotation, Lens lens, bool intoTexture)
+    {
+        Serial++;
+        (Position, Rotation) = (position, rotation);
+        var tangent = MathF.Tan(float.DegreesToRadians(lens.FieldOfView) * 0.5f);
+        Spread = (tangent * lens.Aspect, intoTexture ? -tangent : tangent);
+        var projection = new Matrix4x4
+        {
+            M11 = 1f / Spread.X,
+            M22 = 1f / Spread.Y,
+            M33 = (lens.Far + lens.Near) / (lens.Far - lens.Near),
+            M34 = 1f,
+            M43 = -2f * lens.Far * lens.Near / (lens.Far - lens.Near),
+        };
+        ViewProjection =
+            Matrix4x4.CreateTranslation(-position.ToNumerics())
+            * Matrix4x4.CreateFromQuaternion(rotation.Inverse.ToNumerics())
+            * projection;
+
+        sides[0] = Side(new Vector3(1f, 0f, Spread.X));
+        sides[1] = Side(new Vector3(-1f, 0f, Spread.X));
+        sides[2] = Side(new Vector3(0f, 1f, tangent));
+        sides[3] = Side(new Vector3(0f, -1f, tangent));
+    }
+
+    public bool Sees(Bounds bounds)
+    {
+        foreach (var side in sides)
+        {
+            var reach = Vector3.Dot(bounds.Extents, Vector3.Abs(side.Normal));
+            if (Plane.DotCoordinate(side, bounds.Center.ToNumerics()) < -reach)
+                return false;
+        }
+        return true;
+    }
+
+    private Plane Side(Vector3 inward)
+    {
+        var normal = Rotation * inward;
+        return new Plane(normal.ToNumerics(), -Vector3.Dot(normal, Position));
+    }
+}
+
+/// <summary>The shape of a view: its vertical angle in degrees, width over height, and nearest and farthest reach.</summary>
+internal readonly record struct Lens(float FieldOfView, float Aspect, float Near, float Far);

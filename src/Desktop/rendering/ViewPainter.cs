@@ -1,0 +1,54 @@
+using Silk.NET.OpenGL;
+
+namespace Redoubt.Desktop;
+
+/// <summary>Draws one view, pass by pass.</summary>
+internal sealed class ViewPainter
+{
+    private readonly GL gl;
+    private readonly ShadowMap shadows;
+    private readonly MeshPass meshes;
+    private readonly SkyPass sky;
+    private readonly EffectPass effects;
+
+    public ViewPainter(Gpu gpu)
+    {
+        gl = gpu.Gl;
+        shadows = new ShadowMap(gpu);
+        meshes = new MeshPass(gpu, shadows);
+        sky = new SkyPass(gpu);
+        effects = new EffectPass(gpu);
+    }
+
+    public void CastShadows(DrawList list, View view)
+    {
+        gl.Enable(EnableCap.DepthTest);
+        shadows.Update(list, view);
+    }
+
+    public void Paint(DrawList list, View view, Framebuffer target, bool isFirst)
+    {
+        target.Bind();
+        gl.Enable(EnableCap.DepthTest);
+        Clear(view, isFirst);
+        meshes.Choose(list, view);
+        meshes.DrawSolid(list, view);
+
+        gl.DepthMask(false);
+        if (view.Background == CameraBackground.Sky)
+            sky.Draw(view);
+        gl.Enable(EnableCap.Blend);
+        meshes.DrawSeeThrough(list, view);
+        effects.Draw(list, view);
+        gl.Disable(EnableCap.Blend);
+        gl.DepthMask(true);
+    }
+
+    private void Clear(View view, bool isFirst)
+    {
+        var (r, g, b, a) = view.BackgroundColor;
+        var needsColor = view.Background == CameraBackground.Color || (isFirst && view.Background == CameraBackground.Keep);
+        gl.ClearColor(r * a, g * a, b * a, a);
+        gl.Clear(ClearBufferMask.DepthBufferBit | (needsColor ? ClearBufferMask.ColorBufferBit : 0));
+    }
+}

@@ -1,0 +1,82 @@
+using Silk.NET.OpenGL;
+using Texture = Redoubt.Engine.Texture;
+
+namespace Redoubt.Desktop;
+
+/// <summary>What the drawing passes share: OpenGL, the shaders, and the GPU's copies of meshes and textures.</summary>
+internal sealed class Gpu
+{
+    public const int ShadowUnit = 1;
+
+    private readonly Dictionary<(string, ShaderOptions), ShaderProgram> programs = [];
+    private readonly GpuCache<Mesh, GpuMesh> meshes;
+    private readonly GpuCache<Texture, GpuTexture> solidTextures;
+    private readonly GpuCache<Texture, GpuTexture> blendedTextures;
+    private ShaderProgram? current;
+
+    public Gpu(GL gl)
+    {
+        Gl = gl;
+        meshes = new(mesh => new GpuMesh(gl, mesh));
+        solidTextures = new(texture => new GpuTexture(gl, texture, premultiplied: false));
+        blendedTextures = new(texture => new GpuTexture(gl, texture, premultiplied: true));
+        var name = gl.GetStringS(StringName.Renderer);
+        IsSoftware = name.Contains("llvmpipe") || name.Contains("softpipe") || name.Contains("Software");
+        gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
+        gl.DepthFunc(DepthFunction.Lequal);
+        gl.Disable(EnableCap.Dither);
+    }
+
+    public GL Gl { get; }
+    public bool IsSoftware { get; }
+    public int DrawCalls { get; private set; }
+    public int Triangles { get; private set; }
+
+    /// <summary>Photographs are costly to take again, so they are kept for good.</summary>
+    public Dictionary<Texture, GpuTexture> Photographs { get; } = [];
+
+    public ShaderProgram Use(string shader, ShaderOptions options = ShaderOptions.None)
+    {
+        var isNew = !programs.TryGetValue((shader, options), out var program);
+        program ??= programs[(shader, options)] = new ShaderProgram(Gl, shader, options);
+        if (program != current)
+            Gl.UseProgram((current = program).Handle);
+        if (isNew)
+            program.Set("shadowMap", ShadowUnit);
+        return program;
+    }
+
+    public GpuTexture Copy(Texture texture, bool blended) =>
+        Photographs.GetValueOrDefault(texture) ?? (blended || texture.IsTarget ? blendedTextures : solidTextures)[texture];
+
+    public void Switch(EnableCap feature, bool on)
+    {
+        if (on)
+            Gl.Enable(feature);
+        else
+            Gl.Disable(feature);
+    }
+
+    public void Draw(Mesh mesh)
+    {
+        meshes[mesh].Draw();
+        Count(mesh.TriangleCount);
+    }
+
+    public void DrawTriangles(int firstVertex, int vertexCount)
+    {
+        Gl.DrawArrays(PrimitiveType.Triangles, firstVertex, (uint)vertexCount);
+        Count(vertexCount / 3);
+    }
+
+    public void Count(int triangles) => (DrawCalls, Triangles) = (DrawCalls + 1, Triangles + triangles);
+
+    public void ResetCounts() => (DrawCalls, Triangles) = (0, 0);
+
+    public void FreeUnused()
+    {
+        meshes.Sweep();
+        solidTextures.Sweep();
+        blendedTextures.Sweep();
+    }
+}

@@ -1,0 +1,40 @@
+namespace Redoubt.Desktop;
+
+/// <summary>The GPU's copies of assets: made on first use, and freed after a while without one.</summary>
+internal sealed class GpuCache<TAsset, TCopy>(Func<TAsset, TCopy> upload)
+    where TAsset : class
+    where TCopy : IDisposable
+{
+    private readonly Dictionary<TAsset, Entry> entries = new(ReferenceEqualityComparer.Instance);
+
+    public TCopy this[TAsset asset]
+    {
+        get
+        {
+            if (!entries.TryGetValue(asset, out var entry))
+                entries[asset] = entry = new Entry(upload(asset));
+            entry.WasUsed = true;
+            return entry.Copy;
+        }
+    }
+
+    /// <summary>Frees what has not been used since the last sweep.</summary>
+    public void Sweep()
+    {
+        foreach (var (asset, entry) in entries)
+        {
+            if (!entry.WasUsed)
+            {
+                entry.Copy.Dispose();
+                entries.Remove(asset);
+            }
+            entry.WasUsed = false;
+        }
+    }
+
+    private sealed class Entry(TCopy copy)
+    {
+        public TCopy Copy { get; } = copy;
+        public bool WasUsed { get; set; }
+    }
+}

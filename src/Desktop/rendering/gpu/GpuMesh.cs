@@ -1,0 +1,79 @@
+using Silk.NET.OpenGL;
+
+namespace Redoubt.Desktop;
+
+/// <summary>A mesh in the GPU's memory, its vertices packed small.</summary>
+internal sealed unsafe class GpuMesh : IDisposable
+{
+    private const float BrightestLight = 4f;
+
+    private readonly GL gl;
+    private readonly uint layout;
+    private readonly uint vertices;
+    private readonly uint indices;
+    private readonly uint indexCount;
+
+    public GpuMesh(GL gl, Mesh mesh)
+    {
+        this.gl = gl;
+        indexCount = (uint)mesh.Indices.Length;
+        gl.BindVertexArray(layout = gl.GenVertexArray());
+        gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, indices = gl.GenBuffer());
+        gl.BufferData<int>(BufferTargetARB.ElementArrayBuffer, mesh.Indices, BufferUsageARB.StaticDraw);
+        gl.BindBuffer(BufferTargetARB.ArrayBuffer, vertices = gl.GenBuffer());
+        gl.BufferData<PackedVertex>(BufferTargetARB.ArrayBuffer, Pack(mesh), BufferUsageARB.StaticDraw);
+
+        var fields = new VertexFields(gl, sizeof(PackedVertex));
+        fields.Floats(3);
+        fields.Floats(3);
+        fields.Floats(2);
+        fields.Bytes();
+        fields.Bytes();
+        fields.Bytes();
+        fields.Bytes(asShares: false);
+    }
+
+    public void Draw()
+    {
+        gl.BindVertexArray(layout);
+        gl.DrawElements(PrimitiveType.Triangles, indexCount, DrawElementsType.UnsignedInt, null);
+    }
+
+    public void Dispose()
+    {
+        gl.DeleteVertexArray(layout);
+        gl.DeleteBuffer(vertices);
+        gl.DeleteBuffer(indices);
+    }
+
+    private static PackedVertex[] Pack(Mesh mesh)
+    {
+        var packed = new PackedVertex[mesh.Vertices.Length];
+        for (var i = 0; i < packed.Length; i++)
+        {
+            ref readonly var vertex = ref mesh.Vertices[i];
+            var baked = System.Numerics.Vector3.SquareRoot(vertex.BakedLight.ToNumerics() / BrightestLight);
+            var weight = mesh.BoneWeights?[i] ?? default;
+            packed[i] = new PackedVertex(
+                vertex.Position,
+                vertex.Normal,
+                vertex.Uv,
+                PackedColor.From(vertex.Color),
+                PackedColor.From(vertex.Occlusion, vertex.Gloss, vertex.Metal, vertex.Glow / BrightestLight),
+                PackedColor.From(baked.X, baked.Y, baked.Z, 0f) with { A = (byte)vertex.TextureLayer },
+                PackedColor.From(0f, 0f, weight.SecondShare, 0f) with { R = (byte)weight.Bone, G = (byte)weight.SecondBone }
+            );
+        }
+        return packed;
+    }
+
+    private readonly record struct PackedVertex(
+        Vector3 Position,
+        Vector3 Normal,
+        Vector2 Uv,
+        PackedColor Color,
+        PackedColor Finish,
+        PackedColor BakedAndLayer,
+        PackedColor BoneWeights
+    );
+}

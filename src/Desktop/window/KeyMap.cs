@@ -1,0 +1,43 @@
+using SDL;
+using static SDL.SDL_Scancode;
+
+namespace Redoubt.Desktop;
+
+/// <summary>The engine's names for SDL's keys and mouse buttons.</summary>
+internal static class KeyMap
+{
+    public static Key Of(SDL_Scancode code) =>
+        code switch
+        {
+            >= SDL_SCANCODE_A and <= SDL_SCANCODE_Z => Key.A + (code - SDL_SCANCODE_A),
+            >= SDL_SCANCODE_1 and <= SDL_SCANCODE_9 => Key.Digit1 + (code - SDL_SCANCODE_1),
+            >= SDL_SCANCODE_F1 and <= SDL_SCANCODE_F12 => Key.F1 + (code - SDL_SCANCODE_F1),
+            SDL_SCANCODE_0 => Key.Digit0,
+            SDL_SCANCODE_SPACE => Key.Space,
+            SDL_SCANCODE_RETURN or SDL_SCANCODE_KP_ENTER => Key.Enter,
+            SDL_SCANCODE_ESCAPE => Key.Escape,
+            SDL_SCANCODE_TAB => Key.Tab,
+            SDL_SCANCODE_BACKSPACE => Key.Backspace,
+            SDL_SCANCODE_DELETE => Key.Delete,
+            SDL_SCANCODE_UP => Key.Up,
+            SDL_SCANCODE_DOWN => Key.Down,
+            SDL_SCANCODE_LEFT => Key.Left,
+            SDL_SCANCODE_RIGHT => Key.Right,
+            SDL_SCANCODE_LSHIFT => Key.LeftShift,
+            SDL_SCANCODE_RSHIFT => Key.RightShift,
+            SDL_SCANCODE_LCTRL => Key.LeftControl,
+            SDL_SCANCODE_RCTRL => Key.RightControl,
+            SDL_SCANCODE_LALT => Key.LeftAlt,
+            SDL_SCANCODE_RALT => Key.RightAlt,
+            _ => Key.None,
+        };
+
+    public static Key Of(SDLButton button) =>
+        button switch
+        {
+            SDLButton.SDL_BUTTON_LEFT => Key.MouseLeft,
+            SDLButton.SDL_BUTTON_RIGHT => Key.MouseRight,
+            SDLButton.SDL_BUTTON_MIDDLE => Key.MouseMiddle,
+            _ => Key.None,
+        };
+}
