@@ -34,7 +34,7 @@ public sealed partial class Runtime
         components.Run(Callback.Frame);
         routines.Resume(ResumePoint.Frame);
 
-        // Tweens.
+        Service<TweenRunner>().Advance();
 
         Service<AnimationSystem>().StepAnimators();
         ui.AdvanceClips();
@@ -50,6 +50,7 @@ public sealed partial class Runtime
         routines.Resume(ResumePoint.EndOfFrame);
         Service<DestructionQueue>().Flush();
 
-        // Writing the preference store.
+        Service<AudioMixer>().Advance(realSeconds);
+        Service<PreferenceStore>().EndFrame();
     }
 }

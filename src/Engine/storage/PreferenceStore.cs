@@ -1,7 +1,7 @@
 namespace Redoubt.Engine;
 
 /// <summary>Holds the preferences and decides when to write them. Without a data folder they stay in memory.</summary>
-public sealed class PreferenceStore
+public sealed class PreferenceStore : IDisposable
 {
     private const float RetrySeconds = 5;
 
@@ -50,11 +50,12 @@ public sealed class PreferenceStore
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
-            if (failedAt is null)
-                Log.Warning($"Progress cannot be saved for now: {error.Message}");
+            Runtime.Current.DataFolder!.ReportFailedWrite(error);
             failedAt = Time.UnscaledNow;
         }
     }
+
+    void IDisposable.Dispose() => Save();
 
     internal void EndFrame()
     {
