@@ -34,7 +34,6 @@ public abstract partial class CharacterRagdoll : Component, ICharacterRagdoll
     private Vector3 storedHipsPositionPrivAnim;
     private Vector3 storedHipsPositionPrivBlend;
 
-    [NotCloned]
     private CoroutineObject<float> getUpTimeCompleteCoroutine = null!;
 
     public event Action? BeforeRagdollCallback;

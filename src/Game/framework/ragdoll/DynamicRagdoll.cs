@@ -28,10 +28,8 @@ public partial class DynamicRagdoll : Component, IDynamicRagdoll
     private RigidBody hipsRigidbody = null!;
     private State state;
 
-    [NotCloned]
     private CoroutineObject<Vector3> blendingToRagdollCoroutineObject = null!;
 
-    [NotCloned]
     private CoroutineObject<float> autoGetUpDelayCoroutineObject = null!;
 
     public event Action? OnStartRagdollCallback;

@@ -1,0 +1,127 @@
+namespace TavrinFPSRuntime;
+
+/// <summary>A character's health: sounds, regeneration, damage from impacts, and hit areas on its body.</summary>
+public class CharacterHealth : ObjectHealth, IContactListener
+{
+    private static readonly Dictionary<SceneObject, CharacterHealth> Registry = [];
+
+    public VelocityDamage[] velocityDamageProperties = [];
+    public HealthSoundEffects healthSoundEffects = HealthSoundEffects.Empty;
+
+    /// <summary>Every hit starts a regeneration; a value of 0 is how a character goes without.</summary>
+    public RegenerationProperties regenerationSettings = RegenerationProperties.none;
+    public bool useRegeneration = true;
+    public bool IsRegisteringHits = true;
+
+    protected AudioSource? audioSource;
+
+    private CoroutineObject<RegenerationProperties> regenerationCoroutine = null!;
+    private float storedHeartbeatRate;
+
+    /// <summary>The enabled character health on an object, if it has one.</summary>
+    public static CharacterHealth? Get(SceneObject target) => Registry.GetValueOrDefault(target);
+
+    public static bool Contains(SceneObject target) => Registry.ContainsKey(target);
+
+    public virtual void OnContact(Contact contact) =>
+        VelocityDamageHandler(contact.RelativeVelocity.Length, contact.Point);
+
+    public virtual void StartRegeneration()
+    {
+        if (IsAlive())
+            regenerationCoroutine.Start(RegenerationProcessing, regenerationSettings, force: true);
+    }
+
+    public virtual void StopRegeneration() => regenerationCoroutine.Stop();
+
+    public virtual void VelocityDamageHandler(float velocity, Vector3 hitPoint)
+    {
+        if (velocity <= 0 || !Enabled)
+            return;
+        foreach (var band in velocityDamageProperties)
+        {
+            if (!AMath.InRange(velocity, band.minVelocity, band.maxVelocity))
+                continue;
+            TakeDamage(band.damage, hitPoint, null, false);
+            PlayVelocityDamageSound();
+        }
+    }
+
+    public VelocityDamage[] GetVelocityDamageProperties() => velocityDamageProperties;
+
+    public void SetVelocityDamageProperties(VelocityDamage[] value) => velocityDamageProperties = value;
+
+    public RegenerationProperties GetRegenerationProperties() => regenerationSettings;
+
+    public void SetRegenerationProperties(RegenerationProperties value) => regenerationSettings = value;
+
+    public bool UseRegeneration() => useRegeneration;
+
+    public void UseRegeneration(bool value) => useRegeneration = value;
+
+    public HealthSoundEffects GetHealthSoundEffects() => healthSoundEffects;
+
+    public void SetHealthSoundEffects(HealthSoundEffects value) => healthSoundEffects = value;
+
+    protected override void OnCreated()
+    {
+        base.OnCreated();
+        audioSource = Get<AudioSource>();
+        regenerationCoroutine = new(this);
+        OnTakeDamageCallback += _ =>
+        {
+            if (IsAlive())
+                PlayTakeDamageSound();
+        };
+        OnTakeDamageCallback += _ => StartRegeneration();
+        OnDeadCallback += PlayDeathSound;
+        InitializeHealthHitAreas();
+    }
+
+    protected override void OnEnabled() => Registry[SceneObject] = this;
+
+    protected override void OnFrame() => HeartbeatProcessing();
+
+    protected override void OnDisabled() => Registry.Remove(SceneObject);
+
+    protected virtual IEnumerator RegenerationProcessing(RegenerationProperties settings)
+    {
+        yield return Wait.Seconds(settings.delay);
+        var pause = Wait.Seconds(settings.rate);
+        while (IsAlive() && health + settings.value < maxHealth)
+        {
+            health += settings.value;
+            yield return pause;
+        }
+        if (IsAlive())
+            health = maxHealth;
+    }
+
+    protected virtual void InitializeHealthHitAreas()
+    {
+        foreach (var area in GetAllInChildren<HealthHitArea>())
+            area.Initialize(this);
+    }
+
+    protected virtual void HeartbeatProcessing()
+    {
+        var sounds = healthSoundEffects;
+        if (
+            !IsAlive()
+            || sounds.heartbeatSound is null
+            || health > sounds.heartbeatStartFrom
+            || Time.Now - storedHeartbeatRate < sounds.heartbeatRate
+        )
+            return;
+        audioSource?.PlayOneShot(sounds.heartbeatSound);
+        storedHeartbeatRate = Time.Now;
+    }
+
+    protected virtual void PlayTakeDamageSound() => audioSource?.PlayOneShot(healthSoundEffects.takeDamageSound);
+
+    protected virtual void PlayVelocityDamageSound() =>
+        audioSource?.PlayOneShot(healthSoundEffects.velocityDamageSound);
+
+    protected virtual void PlayDeathSound(bool isHead, Vector3 force) =>
+        audioSource?.PlayOneShot(healthSoundEffects.deathSound);
+}

@@ -1,0 +1,68 @@
+namespace TavrinFPSRuntime;
+
+/// <summary>Something that can say whether its routine is running.</summary>
+public interface ICoroutineObjectBase
+{
+    bool IsProcessing();
+}
+
+/// <summary>
+/// A slot for one restartable routine on an owning component. A routine that is dropped with its owner's object leaves
+/// the slot busy until it is stopped or restarted by force.
+/// </summary>
+[NotCloned]
+public abstract class CoroutineObjectBase(Component owner) : ICoroutineObjectBase
+{
+    private Component owner = owner;
+
+    private Routine? coroutine;
+    private int startCount;
+
+    public virtual bool IsProcessing() => coroutine is not null;
+
+    /// <summary>Returns false when nothing was running.</summary>
+    public bool Stop()
+    {
+        if (coroutine is null)
+            return false;
+        var running = coroutine;
+        coroutine = null;
+        running.Stop();
+        return true;
+    }
+
+    public Component GetOwner() => owner;
+
+    public void SetOwner(Component value) => owner = value;
+
+    public Routine? GetCoroutine() => coroutine;
+
+    public void SetCoroutine(Routine? value) => coroutine = value;
+
+    protected void Run(IEnumerator body)
+    {
+        var start = ++startCount;
+        var started = owner.StartRoutine(Process(body, start));
+        // The first step has run by now, and may have ended the body or started another in this slot.
+        if (start != startCount)
+            started.Stop();
+        else if (started.IsRunning)
+            coroutine = started;
+    }
+
+    /// <summary>Frees the slot for a new start, unless it is busy and the start is not forced.</summary>
+    protected bool TryClear(bool force)
+    {
+        if (IsProcessing() && !force)
+            return false;
+        Stop();
+        return true;
+    }
+
+    private IEnumerator Process(IEnumerator body, int start)
+    {
+        yield return body;
+        if (start == startCount)
+            coroutine = null;
+    }
+}
