@@ -15,7 +15,9 @@ public static class TwoBoneSolver
         Vector3 bend = Vector3.ProjectOnPlane(upperBone, limb.Normalized) + bendHint.Normalized * HintStrength;
         bend = Quaternion.FromTo(limb, target - root) * bend;
 
-        Vector3 joint = Joint(root, target, upperBone.Length, (limb - upperBone).Length, bend);
+        float lowerLength = (limb - upperBone).Length;
+        target = root + Vector3.ClampLength(target - root, upperBone.Length + lowerLength);
+        Vector3 joint = Joint(root, target, upperBone.Length, lowerLength, bend);
         upper.Rotation = Quaternion.FromTo(upperBone, joint - root) * upper.Rotation;
         lower.Rotation = Quaternion.FromTo(end.Position - joint, target - joint) * lower.Rotation;
     }
