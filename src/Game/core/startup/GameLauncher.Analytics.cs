@@ -6,22 +6,22 @@ namespace Game;
 public sealed partial class GameLauncher
 {
     /// <summary>The anonymous player profile; there is none in developer mode.</summary>
-    public PlayerProfile? account;
+    public AnalyticsProfile? account;
 
     /// <summary>Tells both services the progress level.</summary>
     public void ReportLevel()
     {
-        PrimaryAnalytics.SetUserLevel(UserData.AdditionalLevel);
+        EventAnalyticsService.SetUserLevel(UserData.AdditionalLevel);
         account?.SetLevel(UserData.AdditionalLevel);
     }
 
     private void StartAnalytics()
     {
-        PrimaryAnalytics.Start(GameDataManager.analyticsAppKey, "default");
+        EventAnalyticsService.Init(GameDataManager.analyticsAppKey, "default");
         EnableAnalyticsLog();
-        SecondaryAnalytics.Start(GameDataManager.profileAppId, GameDataManager.channel);
-        account = SecondaryAnalytics.CreateProfile(SecondaryAnalytics.DeviceId);
-        account.SetAnonymous();
+        ProfileAnalyticsService.Init(GameDataManager.profileAppId, GameDataManager.channel);
+        account = ProfileAnalyticsService.CreateProfile(ProfileAnalyticsService.DeviceId);
+        account.SetType(ProfileType.Anonymous);
         ReportLevel();
 
         if (UserData.LastLoginDate != Calendar.Now.Date)
@@ -31,10 +31,10 @@ public sealed partial class GameLauncher
         }
     }
 
-    private static void EndAnalytics() => SecondaryAnalytics.End();
+    private static void EndAnalytics() => ProfileAnalyticsService.End();
 
     [Conditional("DEBUG")]
-    private static void EnableAnalyticsLog() => PrimaryAnalytics.LogsEvents = true;
+    private static void EnableAnalyticsLog() => EventAnalyticsService.LogEnabled = true;
 
     private static void ReportStart()
     {
