@@ -51,7 +51,7 @@ public sealed class AudioMixer
             clip.Prepare();
         var detune = 1 + source.PitchVariation * (2 * variation.NextSingle() - 1);
         var voice = spare.Count > 0 ? spare.Pop() : new Voice();
-        voice.Begin(source, clip, volume, detune, isOneShot, Ears);
+        voice.Begin(source, clip, volume, detune, isOneShot);
         lock (gate)
             voices.Add(voice);
     }

@@ -17,6 +17,7 @@ internal sealed class Voice
     private float secondsLeft;
     private float speed;
     private bool loops;
+    private bool isPlaced;
     private bool isHeld;
     private bool isHeardOut;
     private double cursor;
@@ -26,17 +27,17 @@ internal sealed class Voice
     /// <summary>Null once the play has ended or was stopped.</summary>
     public AudioSource? Source { get; private set; }
     public bool IsOneShot { get; private set; }
-    public bool IsSpent => Source is null && (isHeardOut || secondsLeft < -DeviceGrace);
+    public bool IsSpent => Source is null && (isHeardOut || !isPlaced || secondsLeft < -DeviceGrace);
 
-    public void Begin(AudioSource source, AudioClip clip, float volume, float detune, bool isOneShot, Transform? ears)
+    public void Begin(AudioSource source, AudioClip clip, float volume, float detune, bool isOneShot)
     {
         (Source, IsOneShot) = (source, isOneShot);
         (this.clip, this.volume, this.detune) = (clip, volume, detune);
         secondsLeft = clip.Length;
         cursor = 0;
         isHeardOut = false;
-        Follow(source, ears);
-        gain = wantedGain;
+        // Silent until the frame ends: a pooled object plays as it is enabled, and is only then put in its place.
+        isPlaced = false;
     }
 
     public void Stop()
@@ -67,7 +68,7 @@ internal sealed class Voice
 
     public void AddTo(Span<float> stereo)
     {
-        if (isHeld || isHeardOut || clip.ReadySamples is not { Length: > 0 } samples)
+        if (!isPlaced || isHeld || isHeardOut || clip.ReadySamples is not { Length: > 0 } samples)
             return;
         for (var i = 0; i + 1 < stereo.Length; i += 2)
         {
@@ -79,7 +80,10 @@ internal sealed class Voice
                 cursor %= samples.Length;
             }
             var index = (int)cursor;
-            var next = index + 1 < samples.Length ? samples[index + 1] : loops ? samples[0] : 0;
+            var next =
+                index + 1 < samples.Length ? samples[index + 1]
+                : loops ? samples[0]
+                : 0;
             var sample = Maths.LerpUnclamped(samples[index], next, (float)(cursor - index));
             if (gain != wantedGain)
                 gain = Vector2.MoveTowards(gain, wantedGain, GainStep);
@@ -96,5 +100,8 @@ internal sealed class Voice
         speed = Maths.Max(0, source.Pitch * detune);
         loops = source.Loop && !IsOneShot;
         isHeld = source.IsPaused;
+        if (!isPlaced)
+            gain = wantedGain;
+        isPlaced = true;
     }
 }

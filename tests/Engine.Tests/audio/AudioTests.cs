@@ -30,7 +30,6 @@ public sealed class AudioTests : EngineTest
         var near = Listen();
 
         source.Transform.Position = (40, 0, 0);
-        Step();
         var far = Listen();
 
         Assert.True(near[^1] > 2 * near[^2]);
@@ -59,8 +58,9 @@ public sealed class AudioTests : EngineTest
         return clip;
     }
 
-    private static float[] Listen()
+    private float[] Listen()
     {
+        Step();
         var stereo = new float[2048];
         Runtime.Service<AudioMixer>().Mix(stereo);
         return stereo;

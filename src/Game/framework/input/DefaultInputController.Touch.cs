@@ -30,7 +30,7 @@ public partial class DefaultInputController
         axisValues[INC.CamVertical] = turn.Y;
     }
 
-    public void OnWeaponChange(object? sender, SlotChangeEventArgs change)
+    public void OnWeaponChange(object? sender, tk_SlotSwitcher.SlotChangeEventArgs change)
     {
         Get<FPInventory>()?.SelectWeaponByNext(change.ChangeForward);
         change.ChangeDone = true;

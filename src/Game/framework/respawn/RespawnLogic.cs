@@ -23,7 +23,7 @@ public abstract class RespawnLogic : RespawnLogicBase
             return;
         // Popping just any object of the pool would bring out a stranger, and leave the target to be popped again.
         if (spawnSettings is { isPoolObject: true } && poolObject.Exists())
-            PoolManager.Instance.Reclaim(poolObject);
+            PoolManager.Instance.GetPoolContainer(poolObject)?.Withdraw(target.SceneObject);
         target.SceneObject.SetActive(true);
     }
 }

@@ -31,7 +31,7 @@ public static class Decal
         Vector3 point
     )
     {
-        templates = mapping == null ? null : TemplatesOf(mapping, SurfaceAt(collider, point));
+        templates = mapping == null ? null : TemplatesOf(mapping, TerrainManagerInstance.SurfaceOf(collider, point));
         return templates != null;
     }
 
@@ -48,19 +48,6 @@ public static class Decal
 
     private static bool IsPaintedTerrain(Collider collider) =>
         collider.SceneObject.Tag == TNC.Terrain && TerrainManagerInstance.GetTerrainTextureDetectors() != null;
-
-    private static Asset? SurfaceAt(Collider collider, Vector3 point)
-    {
-        if (!IsPaintedTerrain(collider))
-            return collider.Material;
-
-        foreach (TerrainTextureDetector detector in TerrainManagerInstance.GetTerrainTextureDetectors()!)
-        {
-            if (detector.GetTerrain()?.Transform == collider.Transform)
-                return detector.GetActiveTexture(point);
-        }
-        return null;
-    }
 
     private static PoolObject[]? TemplatesOf(DecalMapping mapping, Asset? surface) =>
         surface != null && mapping.TryGetValue(surface, out PoolObjectStorage? storage) ? storage?.GetData() : null;

@@ -44,6 +44,10 @@ public class PoolContainer(PoolObject original, PoolContainerBase.Allocator allo
         return MakeInstance();
     }
 
+    /// <summary>Takes one particular instance out, wherever it lies, so that it is not handed out again.</summary>
+    public void Withdraw(SceneObject instance) =>
+        objectsStack = new StackSceneObject(objectsStack.Reverse().Where(stored => stored != instance));
+
     public virtual bool TryPeek(out SceneObject? top)
     {
         top = objectsStack.Count > 0 ? objectsStack.Peek() : null;
