@@ -29,7 +29,7 @@ public sealed partial class Runtime
             Clock.EndPhysicsStep();
         }
 
-        // Navigation.
+        Service<NavWorld>().Step(Time.Delta);
 
         components.Run(Callback.Frame);
         routines.Resume(ResumePoint.Frame);

@@ -1,7 +1,7 @@
 namespace Game;
 
 /// <summary>A kill zone: any fighter that touches it dies.</summary>
-public sealed class Shrink : Component, ITriggerEnterHandler, IContactHandler
+public sealed class Shrink : Component, ITriggerListener, IContactListener
 {
     public void OnTriggerEnter(Collider other) => DoShrink(other);
 

@@ -51,7 +51,7 @@ public static partial class ActorUtils
 
         if (checkRayCast)
         {
-            if (!Physics.Linecast(position, actor.HeadPosition, out var hit, Layers.FireObjectsLayerMasks))
+            if (!Physics.Linecast(position, actor.HeadPosition, out var hit, Layers.FireObjectsLayerMasks, Triggers.Ignore))
                 return true;
             if (!hit.Transform.IsWithin(actor.Transform))
                 return false;

@@ -1,0 +1,4 @@
+namespace TavrinFPSRuntime.AI;
+
+/// <summary>Does nothing but wait for one of its transitions.</summary>
+public class AIIdleBehaviour : AIBehaviour;
