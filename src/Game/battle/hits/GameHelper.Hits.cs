@@ -1,4 +1,4 @@
-namespace Game;
+namespace Game.Orvel;
 
 public static partial class GameHelper
 {

@@ -5,7 +5,7 @@ public sealed class EnemyHPCanvas : Component
 {
     private const float MaxShowTime = 3f;
 
-    public CanvasGroup Group = null!;
+    public UiGroup Group = null!;
     public Image ImgHPProgress = null!;
 
     /// <summary>The bar's opacity over the seconds since the last change.</summary>

@@ -6,7 +6,7 @@ public sealed class EnemyHpHandler : Component
     private const string ShowClip = "EnemyHPIn";
     private const string HideClip = "EnemyHPOut";
 
-    public ClipPlayer EnemyHPAnim = null!;
+    public UiAnimation EnemyHPAnim = null!;
     public Image ImgEnemyHPValue = null!;
 
     private Actor? target;

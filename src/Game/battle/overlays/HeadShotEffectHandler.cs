@@ -28,7 +28,7 @@ public sealed class HeadShotEffectHandler : Component
         {
             piece.Body.Transform.LocalPosition = piece.Home;
             piece.Collider.Enabled = true;
-            piece.Body.Velocity = (Rng.InsideUnitSphere() + Vector3.Up) * BurstSpeed;
+            piece.Body.Velocity = (Rng.InsideUnitSphere + Vector3.Up) * BurstSpeed;
         }
 
         enableTime = Time.Now;

@@ -34,7 +34,11 @@ public sealed class HitEnemyNumberHandler : Component
         rb.Velocity = Vector3.Zero;
         rb.AddForce(LastForce);
 
-        Transform.TweenScale(Vector3.One * (PopScale * emphasis), PopSeconds).Then(ShrinkAway);
+        Tween
+            .On(Transform)
+            .Scale(Vector3.One * (PopScale * emphasis), PopSeconds)
+            .Scale(Vector3.One * GoneScale, ShrinkSeconds)
+            .Then(() => GamePoolManager.instance.Despawn(SceneObject));
     }
 
     private static float DrawSideways()
@@ -42,9 +46,4 @@ public sealed class HitEnemyNumberHandler : Component
         var sign = Rng.Value > 0.5f ? 1 : -1;
         return sign * Rng.Range(SidewaysPush.Min, SidewaysPush.Max);
     }
-
-    private void ShrinkAway() =>
-        Transform
-            .TweenScale(Vector3.One * GoneScale, ShrinkSeconds)
-            .Then(() => BattleManager.Current.GameFxDespawner(SceneObject, 0));
 }

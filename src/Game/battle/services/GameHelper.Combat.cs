@@ -1,4 +1,4 @@
-namespace Game;
+namespace Game.Orvel;
 
 public static partial class GameHelper
 {
@@ -11,7 +11,9 @@ public static partial class GameHelper
     public static Vector3 AlignToGround(Vector3 position, float upDist, float downDist)
     {
         var (top, bottom) = (position + Vector3.Up * upDist, position + Vector3.Down * downDist);
-        return Physics.Linecast(top, bottom, out var hit, Layers.SceneLayerMasks, Triggers.Ignore) ? hit.Point : position;
+        return Physics.Linecast(top, bottom, out var hit, Layers.SceneLayerMasks, Triggers.Ignore)
+            ? hit.Point
+            : position;
     }
 
     public static bool IsDamageable(SceneObject target) =>

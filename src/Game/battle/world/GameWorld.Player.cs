@@ -22,6 +22,7 @@ public sealed partial class GameWorld
         UsedWeaponSlotIds.Add(player.CurrentSlotId);
 
         var cameraControl = player.Controller.cameraControl;
+        OcclusionCulling.Instance?.RegisterCamera(cameraControl.cameraComponent);
         player.OnSwitchCallback += cameraControl.SwapWeaponHandler;
         _mainCamera = cameraControl.cameraComponent;
         CameraBase = _mainCamera.SceneObject;

@@ -138,6 +138,7 @@ public sealed partial class GameWorld : Component
         BattleManager.Current.OnUpdate();
         if (CurrentPlayer.Exists())
             SoundFxManager.Instance.Transform.Position = CurrentPlayer.Transform.Position;
+        OcclusionCulling.Instance?.UpdateCulling();
     }
 
     protected override void OnPhysicsStep()

@@ -66,10 +66,11 @@ public abstract class AICombatBehaviour : AIBehaviour
     protected void TurnToward(Transform point)
     {
         transform.LookAt(point, rotateSpeed);
-        transform.FreezeRotation(Axis.X, 0);
+        transform.FreezeRotation(TavrinExtension.Axis.X, 0);
     }
 
-    protected void PlayOnUpperBody(AnimatorValue state) => animator.PlayInFixedTime(state.nameHash, UpperBodyLayer, AnimationStart);
+    protected void PlayOnUpperBody(AnimatorValue state) =>
+        animator.PlayInFixedTime(state.nameHash, UpperBodyLayer, AnimationStart);
 
     /// <summary>Casts the attack. It does not ask for sides: a team-mate in the way takes the damage.</summary>
     protected void Strike(Transform origin, Vector3 aim, float range, int damage, float impulse, DecalMapping? decals)

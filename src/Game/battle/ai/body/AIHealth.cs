@@ -3,7 +3,7 @@ namespace TavrinFPSRuntime.AI;
 /// <summary>A bot's health: it flinches when hit, and its mind is off while it is dead.</summary>
 public class AIHealth : CharacterHealth
 {
-    public AnimatorState hitReactionState = new("Hit Reaction");
+    public AnimatorState hitReactionState = "Hit Reaction";
 
     public AnimatorState GetHitReactionState() => hitReactionState;
 
@@ -13,7 +13,8 @@ public class AIHealth : CharacterHealth
     {
         var animator = Get<Animator>();
         var core = Get<AICore>()!;
-        OnTakeDamageCallback += _ => animator?.PlayInFixedTime(hitReactionState.nameHash, hitReactionState.layer, hitReactionState.fixedTime);
+        OnTakeDamageCallback += _ =>
+            animator?.PlayInFixedTime(hitReactionState.nameHash, hitReactionState.layer, hitReactionState.fixedTime);
         OnDeadCallback += (_, _) => core.Enabled(false);
         OnWakeUpCallback += () => core.Enabled(true);
     }
