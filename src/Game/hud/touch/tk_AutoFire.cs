@@ -51,8 +51,12 @@ public sealed class tk_AutoFire : Component
         var eye = playerCamera.Transform;
         var ray = new Ray(eye.Position, eye.Forward);
         var range = Settings.viewDetectionRange * (IsPlayerZoomed() ? ZoomedRangeFactor : 1);
-        var seesTarget = Physics.Raycast(ray, out var raycastHit, range, Layers.AutoFireObjectsLayerMasks, Triggers.Ignore)
-            && (detectionTags.Contains(raycastHit.Transform.SceneObject.Tag) || IsHostile(raycastHit.Collider.SceneObject));
+        var seesTarget =
+            Physics.Raycast(ray, out var raycastHit, range, Layers.AutoFireObjectsLayerMasks, Triggers.Ignore)
+            && (
+                detectionTags.Contains(raycastHit.Transform.SceneObject.Tag)
+                || IsHostile(raycastHit.Collider.SceneObject)
+            );
 
         if (seesTarget && !hasDetectedSomething)
         {
@@ -107,7 +111,7 @@ public sealed class tk_AutoFire : Component
     private static bool IsPlayerZoomed()
     {
         var player = GameWorld.Instance.CurrentPlayer;
-        return player.Exists() && player.FPController.GetCameraControl().IsZooming();
+        return player.Exists() && player.Controller.cameraControl.isZooming;
     }
 
     private bool IsHostile(SceneObject struck) =>

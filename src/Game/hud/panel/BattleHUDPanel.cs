@@ -1,0 +1,138 @@
+using System.Globalization;
+
+namespace Game;
+
+/// <summary>The screen over a battle. It decides no rule: it shows what the battle reports, and offers its buttons.</summary>
+public sealed partial class BattleHUDPanel : Component
+{
+    public AmmoBar[] WeaponAmmoBars = [];
+    public GrenadeBar GrenadeBar = null!;
+    public UiAnimation NormalSlotAnim = null!;
+    public UiAnimation TempWeaponSlotAnim = null!;
+    public SceneObject SuperFireVideo = null!;
+    public SceneObject SuperFireFree = null!;
+    public Image ImgReloadWeaponBg = null!;
+    public Image ImgReloadWeaponMask = null!;
+
+    public LosePanel LosePanel = null!;
+    public WinPanel WinPanel = null!;
+    public SceneObject RelivePanel = null!;
+    public Label ReliveTimer = null!;
+    public Label BlueTeamScope = null!;
+    public Label RedTeamScope = null!;
+    public Label MatchTargetScope = null!;
+
+    private const float ReloadingAlpha = 0.3f;
+
+    private readonly EventSubscriptions events = new();
+
+    public void OnPlay()
+    {
+        NormalSlotAnim.Play("WeaponSlotStayIn");
+        TempWeaponSlotAnim.Play("WeaponSlotStayOut");
+        InitImage();
+        tk_AutoFire.Instance.playerCamera = GameWorld.Instance.CurrentPlayer?.Controller.cameraControl.cameraComponent;
+    }
+
+    /// <summary>Clears whatever the last battle left on the screen.</summary>
+    public void InitImage()
+    {
+        ResetOverlays();
+        BackPanel.SetActive(false);
+        LosePanel.SceneObject.SetActive(false);
+        WinPanel.SceneObject.SetActive(false);
+        RelivePanel.SetActive(false);
+        MatchTargetScope.Text = StaticDatas.BattleKillCount.ToString();
+        RedTeamScope.Text = BlueTeamScope.Text = "0";
+
+        var isStronghold = GameWorld.Instance.GameMode == GameMode.Stronghold;
+        StrongholdTip.SetActive(isStronghold);
+        if (isStronghold)
+            ShowStrongholdIdle();
+    }
+
+    public void ShowWinPanel() => Show(WinPanel);
+
+    public void ShowSubLevelResultPanel() => Show(WinPanel);
+
+    public void ShowLosePanel() => Show(LosePanel);
+
+    public void ShowRelivePanel(bool show) => RelivePanel.SetActive(show);
+
+    public void UpdateReliveTimer(float seconds) =>
+        ReliveTimer.Text = seconds.ToString("F2", CultureInfo.InvariantCulture);
+
+    public void StartReloadBullet() => ShowReloadWidget(ReloadingAlpha);
+
+    protected override void OnCreated()
+    {
+        Listen();
+        var guideObjects = GuideManager.Instance.GuideObjectDic;
+        guideObjects[GuideObject.FirstWeaponSlot] = WeaponAmmoBars[0].SceneObject;
+        guideObjects[GuideObject.SecondWeaponSlot] = WeaponAmmoBars[1].SceneObject;
+        guideObjects[GuideObject.ThirdWeaponSlot] = WeaponAmmoBars[2].SceneObject;
+        guideObjects[GuideObject.BattleZoomBtn] = BtnZoom;
+        guideObjects[GuideObject.GrenadeBtn] = GrenadeBar.SceneObject;
+        HurtAnim = GroupHurtEffect.GetInChildren<UiAnimation>(includeInactive: true)!;
+        StrongholdTip.SetActive(false);
+    }
+
+    protected override void OnDestroyed() => events.Clear();
+
+    private static void Show(ResultPanel panel)
+    {
+        panel.SceneObject.SetActive(true);
+        panel.Init();
+    }
+
+    private void Listen()
+    {
+        events.Add(Texts.EventOnHPLost, OnHPLost);
+        events.Add<int, int>(Texts.EventUpdateHP, UpdateHP);
+        events.Add<int>(Texts.EventOnHeadShot, OnHeadShot);
+        events.Add(Texts.EventOnChangeBattleArea, OnChangeBattleArea);
+        events.Add(Texts.EventGrenadeWhiteScreen, OnGrenadeWhiteScreen);
+        events.Add(Texts.EventShowBossWarning, ShowBossWarning);
+        events.Add<StrongholdState, int, int>(Texts.EventUpdateStronghold, UpdateStronghold);
+        events.Add(Texts.EventLowHpAttackedWarning, LowHpAttackedWarning);
+        events.Add(Texts.EventCancelLowHpWarning, CancelLowHpAttackedWarning);
+        events.Add(Texts.EventEndReloadBulllet, EndReloadBullet);
+        events.Add(Texts.EventOnExitBattle, OnExitBattle);
+        events.Add<int, bool>(Texts.EventShowBuffUIEffect, ShowBuffUIEffect);
+        events.Add(Texts.EventEquipTempWeapon, OnEquipTempWeapon);
+        events.Add(Texts.EventRecoverTempWeapon, OnRecoverTempWeapon);
+        events.Add(Texts.EventChangeSuperFireADIcon, ChangeSuperFireADIcon);
+        events.Add(Texts.EventChangeBackSuperFireADIcon, ChangeBackSuperFireADIcon);
+    }
+
+    // Nothing is cleared on the way out: the next battle's InitImage does it.
+    private void OnExitBattle() { }
+
+    private void EndReloadBullet() => ShowReloadWidget(1);
+
+    private void ShowReloadWidget(float alpha)
+    {
+        ImgReloadWeaponMask.FillAmount = 0;
+        ImgReloadWeaponBg.Color = Color.White.WithAlpha(alpha);
+    }
+
+    private void OnEquipTempWeapon() => SwapSlots(leaving: NormalSlotAnim, entering: TempWeaponSlotAnim);
+
+    private void OnRecoverTempWeapon() => SwapSlots(leaving: TempWeaponSlotAnim, entering: NormalSlotAnim);
+
+    private static void SwapSlots(UiAnimation leaving, UiAnimation entering)
+    {
+        leaving.Play("WeaponSlotOut");
+        entering.Play("WeaponSlotIn");
+    }
+
+    private void ChangeSuperFireADIcon() => MarkSuperFire(isFree: true);
+
+    private void ChangeBackSuperFireADIcon() => MarkSuperFire(isFree: false);
+
+    private void MarkSuperFire(bool isFree)
+    {
+        SuperFireVideo.SetActive(!isFree);
+        SuperFireFree.SetActive(isFree);
+    }
+}

@@ -1,0 +1,7 @@
+namespace Game;
+
+/// <summary>The result of a battle that was lost.</summary>
+public sealed class LosePanel : ResultPanel
+{
+    public void OnClickContinue() => Leave(quitType: 2, advertTag: "lose");
+}
