@@ -79,7 +79,7 @@ public abstract partial class CharacterRagdoll : Component, ICharacterRagdoll
         if (!IsRagdolled())
             return;
         foreach (var bone in rigidbodyComponents)
-            bone.GetRigidBody().AddForce(move.WithY(0) * (AIR_SPEED * ExtraMoveShare), Push.VelocityChange);
+            bone.GetRigidBody().AddForce(move.WithY(0) * (AIR_SPEED * ExtraMoveShare), PushKind.VelocityChange);
     }
 
     /// <summary>Switches off whatever else moves the character while it lies, and on again once it stands.</summary>

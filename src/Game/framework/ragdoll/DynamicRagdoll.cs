@@ -66,7 +66,7 @@ public partial class DynamicRagdoll : Component, IDynamicRagdoll
     public void AddForce(Vector3 force)
     {
         foreach (var body in rigidbodies)
-            body.AddForce(force, Push.Impulse);
+            body.AddForce(force, PushKind.Impulse);
     }
 
     protected override void OnCreated()

@@ -112,8 +112,8 @@ public class FPAdaptiveRagdoll : CharacterRagdoll, IContactListener
     protected override void SwitchComponentsEnabled(bool enabled)
     {
         base.SwitchComponentsEnabled(enabled);
-        firstPersonMeshes.SetLayer(LayerMask.NameToLayer(enabled ? SeenLayer : HiddenLayer));
-        fullBodyMeshes.SetLayer(LayerMask.NameToLayer(enabled ? HiddenLayer : SeenLayer));
+        firstPersonMeshes.SetLayer(LayerNames.Find(enabled ? SeenLayer : HiddenLayer));
+        fullBodyMeshes.SetLayer(LayerNames.Find(enabled ? HiddenLayer : SeenLayer));
         controllerEnabled.SetEnabled(enabled);
         screenFade.PingPongFade(screenFadeProperties);
     }
