@@ -9,7 +9,7 @@ public sealed class Atmosphere : Asset
     /// <summary>The direction in which the sun stands.</summary>
     public Vector3 ToSun { get; init; } = new(-0.45f, 0.75f, -0.5f);
     public Color SunColor { get; init; } = new(1f, 0.95f, 0.85f);
-    public float SunStrength { get; init; } = 1.15f;
+    public float SunStrength { get; init; } = 1.45f;
 
     /// <summary>The light on what faces up.</summary>
     public Color SkyLight { get; init; } = new(0.66f, 0.73f, 0.86f);
@@ -33,5 +33,5 @@ public sealed class Atmosphere : Asset
     public Bounds ShadowBounds { get; init; } = new(new Vector3(0f, 2f, 0f), new Vector3(12f, 6f, 12f));
 
     /// <summary>The lamplight that reaches a moving thing at a point, to match <see cref="Vertex.BakedLight"/>.</summary>
-    public Func<Vector3, Vector3>? LamplightAt { get; init; }
+    public Func<Vector3, Vector3>? LamplightAt { get; set; }
 }

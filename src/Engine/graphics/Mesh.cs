@@ -31,6 +31,13 @@ public sealed class Mesh : Asset
     public Bounds Bounds { get; }
     public int TriangleCount => Indices.Length / 3;
 
+    public (Vector3 A, Vector3 B, Vector3 C) Corners(int triangle) =>
+        (
+            Vertices[Indices[triangle * 3]].Position,
+            Vertices[Indices[triangle * 3 + 1]].Position,
+            Vertices[Indices[triangle * 3 + 2]].Position
+        );
+
     private static Vertex QuadCorner(float u, float v) =>
         new(new Vector3(u - 0.5f, 0.5f - v, 0f), new Vector3(0f, 0f, -1f), new Vector2(u, v), Color.White);
 

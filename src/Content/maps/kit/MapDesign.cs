@@ -1,0 +1,61 @@
+namespace Redoubt.Content;
+
+/// <summary>A place to look at a map from.</summary>
+public sealed record MapView(string Name, Vector3 From, Vector3 Toward);
+
+/// <summary>A map as it is authored. Its class's name is its scene's name. It is described and baked once a process.</summary>
+public abstract class MapDesign
+{
+    private const int CardWidth = 640;
+    private const int CardHeight = 480;
+    private const float CardFieldOfView = 58f;
+
+    private readonly Lazy<MapPlan> plan;
+    private readonly Lazy<MapModels> models;
+
+    protected MapDesign()
+    {
+        var described = new Lazy<MapBuilder>(Described);
+        plan = new(() => described.Value.Plan);
+        models = new(() => MapBaker.Bake(Name, described.Value, Area));
+        Card = Texture.Photograph(Name, CardWidth, CardHeight, ArrangeCard);
+    }
+
+    public string Name => GetType().Name;
+
+    /// <summary>Where fighters can be, from below the ground to above the highest floor. Unseen walls stand round it.</summary>
+    public abstract Bounds Area { get; }
+    public abstract Atmosphere Atmosphere { get; }
+
+    /// <summary>Its best sides. The first is the picture on its card.</summary>
+    public abstract IReadOnlyList<MapView> Views { get; }
+
+    public MapPlan Plan => plan.Value;
+
+    /// <summary>Baked when first asked for, from any thread, so a run without a window never pays for them.</summary>
+    public MapModels Models => models.Value;
+    public Texture Card { get; }
+
+    /// <summary>Must not touch the running engine; <see cref="MapBuilder.Live"/> is for what does.</summary>
+    protected abstract void Describe(MapBuilder map);
+
+    private MapBuilder Described()
+    {
+        var map = new MapBuilder();
+        Describe(map);
+        map.Enclose(Area);
+        return map;
+    }
+
+    private Photo ArrangeCard()
+    {
+        var subject = Template.Create(Name);
+        Models.AddTo(subject);
+        return new Photo(subject, Views[0].From, Views[0].Toward)
+        {
+            FieldOfView = CardFieldOfView,
+            Atmosphere = Atmosphere,
+            ShowsSky = true,
+        };
+    }
+}
