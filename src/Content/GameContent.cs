@@ -18,5 +18,6 @@ public static class GameContent
     {
         LaunchOptions.Current = options;
         PlatformSettings.Current = options.Settings;
+        Maps.Register();
     }
 }

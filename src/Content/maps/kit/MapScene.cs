@@ -14,6 +14,12 @@ public static class MapScene
         AddDeadZone(root, map.Area);
         foreach (var live in map.Plan.LiveObjects)
             live.Build(root.AddChild(live.Name, live.Place));
+        root.Add<NavSurface>(surface =>
+        {
+            surface.Area = map.Area;
+            surface.Layers = LayerMask.Of(0) | LayerNames.Mask(Enum.GetNames<SceneryLayer>());
+            surface.CacheKey = map.Name;
+        });
         return root;
     }
 
