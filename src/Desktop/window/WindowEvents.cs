@@ -38,7 +38,7 @@ internal sealed unsafe class WindowEvents
     private static void Press(Key key, bool down)
     {
         if (key != Key.None)
-            Input.Post(down ? InputEvent.KeyDown(key) : InputEvent.KeyUp(key));
+            Input.Post(down ? DeviceEvent.KeyDown(key) : DeviceEvent.KeyUp(key));
     }
 
     private void OnInput(in SDL_Event happened)
@@ -55,14 +55,14 @@ internal sealed unsafe class WindowEvents
                 break;
             case SDL_EVENT_MOUSE_MOTION:
                 MoveCursor(happened.motion.x, happened.motion.y);
-                Input.Post(InputEvent.MouseMotion(new Vector2(happened.motion.xrel, -happened.motion.yrel)));
+                Input.Post(DeviceEvent.MouseMotion(new Vector2(happened.motion.xrel, -happened.motion.yrel)));
                 break;
             case SDL_EVENT_MOUSE_BUTTON_DOWN or SDL_EVENT_MOUSE_BUTTON_UP:
                 MoveCursor(happened.button.x, happened.button.y);
                 Press(KeyMap.Of(happened.button.Button), happened.button.down);
                 break;
             case SDL_EVENT_MOUSE_WHEEL:
-                Input.Post(InputEvent.Wheel(happened.wheel.y));
+                Input.Post(DeviceEvent.Wheel(happened.wheel.y));
                 break;
             case SDL_EVENT_FINGER_DOWN or SDL_EVENT_FINGER_MOTION or SDL_EVENT_FINGER_UP or SDL_EVENT_FINGER_CANCELED:
                 OnFinger(happened.tfinger);
@@ -82,7 +82,7 @@ internal sealed unsafe class WindowEvents
                 break;
             case SDL_EVENT_WINDOW_FOCUS_LOST:
                 fingers.Clear();
-                Input.Post(InputEvent.ReleaseAll());
+                Input.Post(DeviceEvent.ReleaseAll());
                 App.SetFocus(false);
                 break;
             case SDL_EVENT_WINDOW_MINIMIZED or SDL_EVENT_WINDOW_HIDDEN:
@@ -108,7 +108,7 @@ internal sealed unsafe class WindowEvents
         if (window.CapturesMouse)
             return;
         var density = window.PixelDensity;
-        Input.Post(InputEvent.MouseMoved(new Vector2(x * density, Screen.Height - y * density)));
+        Input.Post(DeviceEvent.MouseMoved(new Vector2(x * density, Screen.Height - y * density)));
     }
 
     private void OnFinger(in SDL_TouchFingerEvent touch)
@@ -120,14 +120,14 @@ internal sealed unsafe class WindowEvents
             if (!fingers.Contains(null))
                 fingers.Add(null);
             fingers[id = fingers.IndexOf(null)] = touch.fingerID;
-            Input.Post(InputEvent.FingerDown(id, position));
+            Input.Post(DeviceEvent.FingerDown(id, position));
         }
         else if (id >= 0 && touch.type == SDL_EVENT_FINGER_MOTION)
-            Input.Post(InputEvent.FingerMoved(id, position));
+            Input.Post(DeviceEvent.FingerMoved(id, position));
         else if (id >= 0)
         {
             fingers[id] = null;
-            Input.Post(InputEvent.FingerUp(id, position));
+            Input.Post(DeviceEvent.FingerUp(id, position));
         }
     }
 }

@@ -41,7 +41,7 @@ public static class Input
     public static IReadOnlyList<Touch> Touches => State.Touches;
 
     /// <summary>Queues an event for the start of the next frame.</summary>
-    public static void Post(InputEvent inputEvent) => State.Post(inputEvent);
+    public static void Post(DeviceEvent deviceEvent) => State.Post(deviceEvent);
 
     public static bool IsHeld(Key key) => State.IsHeld(key);
 

@@ -5,8 +5,8 @@ public sealed class InputState
 {
     private static readonly int KeyCount = Enum.GetValues<Key>().Length;
 
-    private readonly Queue<InputEvent> queue = new();
-    private readonly List<InputEvent> mouseEvents = [];
+    private readonly Queue<DeviceEvent> queue = new();
+    private readonly List<DeviceEvent> mouseEvents = [];
     private readonly bool[] down = new bool[KeyCount];
     private readonly bool[] pressed = new bool[KeyCount];
     private readonly bool[] released = new bool[KeyCount];
@@ -24,9 +24,9 @@ public sealed class InputState
     internal KeyAxis Vertical { get; } = new(Key.W, Key.Up, Key.S, Key.Down);
 
     /// <summary>This frame's cursor moves and left-button changes, in the order in which they happened.</summary>
-    internal IReadOnlyList<InputEvent> MouseEvents => mouseEvents;
+    internal IReadOnlyList<DeviceEvent> MouseEvents => mouseEvents;
 
-    public void Post(InputEvent inputEvent) => queue.Enqueue(inputEvent);
+    public void Post(DeviceEvent deviceEvent) => queue.Enqueue(deviceEvent);
 
     // A tap inside one frame reads as held for that frame, so that code which polls levels sees it too.
     public bool IsHeld(Key key) => down[(int)key] || pressed[(int)key];
@@ -51,23 +51,23 @@ public sealed class InputState
         Vertical.Advance(this, seconds);
     }
 
-    private void Apply(InputEvent next)
+    private void Apply(DeviceEvent next)
     {
         switch (next.Kind)
         {
-            case InputEventKind.KeyDown or InputEventKind.KeyUp:
-                SetKey(next.Key, next.Kind == InputEventKind.KeyDown);
+            case DeviceEventKind.KeyDown or DeviceEventKind.KeyUp:
+                SetKey(next.Key, next.Kind == DeviceEventKind.KeyDown);
                 break;
-            case InputEventKind.MouseMoved:
+            case DeviceEventKind.MouseMoved:
                 MoveCursor(next);
                 break;
-            case InputEventKind.MouseMotion:
+            case DeviceEventKind.MouseMotion:
                 MouseMotion += next.Value;
                 break;
-            case InputEventKind.Wheel:
+            case DeviceEventKind.Wheel:
                 Wheel += next.Value.Y;
                 break;
-            case InputEventKind.ReleaseAll:
+            case DeviceEventKind.ReleaseAll:
                 touches.LiftAll();
                 for (var key = 0; key < KeyCount; key++)
                     SetKey((Key)key, false);
@@ -78,12 +78,12 @@ public sealed class InputState
         }
     }
 
-    private void MoveCursor(InputEvent move)
+    private void MoveCursor(DeviceEvent move)
     {
         MousePosition = move.Value;
         mouseEvents.Add(move);
         if (MouseActsAsFinger && down[(int)Key.MouseLeft])
-            touches.Post(InputEvent.FingerMoved(Input.MouseId, MousePosition));
+            touches.Post(DeviceEvent.FingerMoved(Input.MouseId, MousePosition));
     }
 
     private void SetKey(Key key, bool isDown)
@@ -96,10 +96,12 @@ public sealed class InputState
         if (key != Key.MouseLeft)
             return;
         if (!MouseActsAsFinger)
-            mouseEvents.Add(new InputEvent(isDown ? InputEventKind.KeyDown : InputEventKind.KeyUp, key, MousePosition));
+            mouseEvents.Add(
+                new DeviceEvent(isDown ? DeviceEventKind.KeyDown : DeviceEventKind.KeyUp, key, MousePosition)
+            );
         else if (isDown)
-            touches.Post(InputEvent.FingerDown(Input.MouseId, MousePosition));
+            touches.Post(DeviceEvent.FingerDown(Input.MouseId, MousePosition));
         else
-            touches.Post(InputEvent.FingerUp(Input.MouseId, MousePosition));
+            touches.Post(DeviceEvent.FingerUp(Input.MouseId, MousePosition));
     }
 }

@@ -4,18 +4,18 @@ namespace Redoubt.Engine;
 internal sealed class TouchList
 {
     private readonly List<Touch> touches = [];
-    private readonly List<InputEvent> waiting = [];
+    private readonly List<DeviceEvent> waiting = [];
     private readonly List<int> heldBack = [];
 
     public IReadOnlyList<Touch> Current => touches;
 
-    public void Post(InputEvent fingerEvent) => waiting.Add(fingerEvent);
+    public void Post(DeviceEvent fingerEvent) => waiting.Add(fingerEvent);
 
     public void LiftAll()
     {
         waiting.Clear();
         foreach (var touch in touches)
-            waiting.Add(InputEvent.FingerUp(touch.Id, touch.Position));
+            waiting.Add(DeviceEvent.FingerUp(touch.Id, touch.Position));
     }
 
     public void Advance(bool multiTouch)
@@ -42,12 +42,12 @@ internal sealed class TouchList
     }
 
     /// <summary>False when the event would hide this frame's phase, and so has to wait for the next frame.</summary>
-    private bool TryApply(InputEvent next, bool multiTouch)
+    private bool TryApply(DeviceEvent next, bool multiTouch)
     {
         var index = IndexOf(next.Finger);
         if (index < 0)
         {
-            if (next.Kind == InputEventKind.FingerDown && (multiTouch || touches.Count == 0))
+            if (next.Kind == DeviceEventKind.FingerDown && (multiTouch || touches.Count == 0))
                 touches.Add(new Touch(next.Finger, next.Value, default, TouchPhase.Began));
             return true;
         }
@@ -58,7 +58,12 @@ internal sealed class TouchList
 
         var delta = touch.Delta + (next.Value - touch.Position);
         var phase = delta == default ? TouchPhase.Stationary : TouchPhase.Moved;
-        touches[index] = new Touch(touch.Id, next.Value, delta, next.Kind == InputEventKind.FingerUp ? TouchPhase.Ended : phase);
+        touches[index] = new Touch(
+            touch.Id,
+            next.Value,
+            delta,
+            next.Kind == DeviceEventKind.FingerUp ? TouchPhase.Ended : phase
+        );
         return true;
     }
 

@@ -5,7 +5,7 @@ public sealed class InputTests : EngineTest
     [Fact]
     public void A_press_and_release_inside_one_frame_count_as_a_press_for_exactly_that_frame()
     {
-        Frame(InputEvent.KeyDown(Key.MouseLeft), InputEvent.KeyUp(Key.MouseLeft));
+        Frame(DeviceEvent.KeyDown(Key.MouseLeft), DeviceEvent.KeyUp(Key.MouseLeft));
         Assert.Equal((true, true, true), Edges(Key.MouseLeft));
 
         Frame();
@@ -15,20 +15,20 @@ public sealed class InputTests : EngineTest
     [Fact]
     public void A_repeating_key_is_pressed_once_and_is_let_go_with_the_focus()
     {
-        Frame(InputEvent.KeyDown(Key.W));
-        Frame(InputEvent.KeyDown(Key.W));
+        Frame(DeviceEvent.KeyDown(Key.W));
+        Frame(DeviceEvent.KeyDown(Key.W));
         Assert.Equal((false, true, false), Edges(Key.W));
         Assert.Equal(1, Input.RawAxis("Vertical"));
         Assert.InRange(Input.Axis("Vertical"), 0.01f, 0.5f);
 
-        Frame(InputEvent.ReleaseAll());
+        Frame(DeviceEvent.ReleaseAll());
         Assert.Equal((false, false, true), Edges(Key.W));
     }
 
     [Fact]
     public void Mouse_motion_adds_up_within_a_frame_and_does_not_carry_over()
     {
-        Frame(InputEvent.MouseMotion((3, 1)), InputEvent.MouseMotion((4, -5)));
+        Frame(DeviceEvent.MouseMotion((3, 1)), DeviceEvent.MouseMotion((4, -5)));
         Assert.Equal(new Vector2(7, -4), Input.MouseMotion);
 
         Frame();
@@ -40,7 +40,12 @@ public sealed class InputTests : EngineTest
     {
         Input.MouseActsAsFinger = true;
 
-        Frame(InputEvent.MouseMoved((10, 10)), InputEvent.KeyDown(Key.MouseLeft), InputEvent.MouseMoved((30, 10)), InputEvent.KeyUp(Key.MouseLeft));
+        Frame(
+            DeviceEvent.MouseMoved((10, 10)),
+            DeviceEvent.KeyDown(Key.MouseLeft),
+            DeviceEvent.MouseMoved((30, 10)),
+            DeviceEvent.KeyUp(Key.MouseLeft)
+        );
         Assert.Equal(new Touch(Input.MouseId, (10, 10), (0, 0), TouchPhase.Began), Assert.Single(Input.Touches));
 
         Frame();
@@ -53,7 +58,7 @@ public sealed class InputTests : EngineTest
     private static (bool Pressed, bool Held, bool Released) Edges(Key key) =>
         (Input.WasPressed(key), Input.IsHeld(key), Input.WasReleased(key));
 
-    private void Frame(params InputEvent[] events)
+    private void Frame(params DeviceEvent[] events)
     {
         Array.ForEach(events, Input.Post);
         Step();

@@ -38,14 +38,14 @@ public sealed class PointerTests : UiScene
     public void A_pressed_object_that_is_hidden_gets_its_release_once_and_no_click()
     {
         var button = Box(Root, (0, 0), (100, 100)).SceneObject.Add<Recorder>();
-        Frame(InputEvent.FingerDown(3, (50, 50)));
+        Frame(DeviceEvent.FingerDown(3, (50, 50)));
 
         button.SceneObject.SetActive(false);
         Frame();
         Assert.Equal("down up", button.Story);
 
         button.SceneObject.SetActive(true);
-        Frame(InputEvent.FingerUp(3, (50, 50)));
+        Frame(DeviceEvent.FingerUp(3, (50, 50)));
         Assert.Equal("down up", button.Story);
     }
 
@@ -58,12 +58,12 @@ public sealed class PointerTests : UiScene
         var card = Box(content, (100, 0), (200, 100)).SceneObject.Add<Recorder>();
 
         Press((250, 50));
-        Frame(InputEvent.MouseMoved((150, 50)));
+        Frame(DeviceEvent.MouseMoved((150, 50)));
         Release();
         Assert.Equal("down up", card.Story);
         Assert.Equal(0.5f, view.NormalizedPosition, 0.001f);
 
-        Frame(InputEvent.Wheel(-5));
+        Frame(DeviceEvent.Wheel(-5));
         Step(60);
         Assert.Equal(1, view.NormalizedPosition);
         Assert.Equal(-200, content.AnchoredPosition.X, 0.1f);
@@ -72,13 +72,14 @@ public sealed class PointerTests : UiScene
     [Fact]
     public void A_slider_follows_the_pointer_beyond_its_end_and_reports_each_change()
     {
-        var slider = Box(Root, (100, 0), (200, 20)).SceneObject.Add<Slider>(slider => (slider.Max, slider.WholeNumbers) = (10, true));
+        var slider = Box(Root, (100, 0), (200, 20))
+            .SceneObject.Add<Slider>(slider => (slider.Max, slider.WholeNumbers) = (10, true));
         List<float> reported = [];
         slider.OnValueChanged.Subscribe(reported.Add);
 
         Press((162, 10));
-        Frame(InputEvent.MouseMoved((900, 400)));
-        Frame(InputEvent.MouseMoved((950, 400)));
+        Frame(DeviceEvent.MouseMoved((900, 400)));
+        Frame(DeviceEvent.MouseMoved((950, 400)));
 
         Assert.Equal([3, 10], reported);
     }

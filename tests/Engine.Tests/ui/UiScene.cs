@@ -16,16 +16,16 @@ public abstract class UiScene : EngineTest
         return rect;
     }
 
-    protected void Frame(params InputEvent[] events)
+    protected void Frame(params DeviceEvent[] events)
     {
         Array.ForEach(events, Input.Post);
         Step();
     }
 
-    protected void Press(Vector2 at) => Frame(InputEvent.MouseMoved(at), InputEvent.KeyDown(Key.MouseLeft));
+    protected void Press(Vector2 at) => Frame(DeviceEvent.MouseMoved(at), DeviceEvent.KeyDown(Key.MouseLeft));
 
-    protected void Release() => Frame(InputEvent.KeyUp(Key.MouseLeft));
+    protected void Release() => Frame(DeviceEvent.KeyUp(Key.MouseLeft));
 
     protected void Click(Vector2 at) =>
-        Frame(InputEvent.MouseMoved(at), InputEvent.KeyDown(Key.MouseLeft), InputEvent.KeyUp(Key.MouseLeft));
+        Frame(DeviceEvent.MouseMoved(at), DeviceEvent.KeyDown(Key.MouseLeft), DeviceEvent.KeyUp(Key.MouseLeft));
 }

@@ -26,9 +26,9 @@ internal sealed class PointerRouter(UiSystem ui)
         for (var i = 0; i < input.MouseEvents.Count; i++)
         {
             var next = input.MouseEvents[i];
-            if (next.Kind == InputEventKind.KeyDown)
+            if (next.Kind == DeviceEventKind.KeyDown)
                 mouse.Press(next.Value);
-            else if (next.Kind == InputEventKind.KeyUp)
+            else if (next.Kind == DeviceEventKind.KeyUp)
                 mouse.Release();
             else
                 mouse.Move(next.Value);
