@@ -143,7 +143,12 @@ internal sealed partial class SoldierModel(MeshBuilder mesh, Uniform uniform)
                 [(-0.05f, 1.53f), (0.07f, 1.56f), (0.125f, 1.46f), (0.1f, 1.35f), (0.03f, 1.38f)]
             );
         else
-            mesh.Limb([((0.012f, 1.37f, 0), 0.082f, 0.086f), ((0.008f, 1.465f, 0), 0.088f, 0.092f)], 8, 0.75f);
+            mesh.Section(
+                -0.08f,
+                0.08f,
+                [(-0.05f, 1.5f), (0.02f, 1.535f), (0.088f, 1.48f), (0.098f, 1.37f), (0.04f, 1.39f)],
+                bevel: 0.024f
+            );
 
         Follow(upper + 1);
         mesh.Paint(Webbing).Box((0, 1.14f, -0.045f), (0.085f, 0.11f, 0.055f), bevel: 0.02f);

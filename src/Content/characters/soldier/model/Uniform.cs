@@ -17,9 +17,9 @@ public sealed class Uniform
         {
             Shirt = Mottled(0x2F7BE0),
             Trousers = Mottled(0x3463AC),
-            Vest = Cloth(0xB9C4CF),
-            Pouches = Cloth(0x7D8C9C),
-            Armour = Paint.Glossy(0xDDE5EC, 0.35f),
+            Vest = Cloth(0x8D9BAB),
+            Pouches = Cloth(0x5E6C7E),
+            Armour = Paint.Glossy(0xCFDAE4, 0.35f),
             Helmet = Paint.Glossy(0x3A86EA, 0.35f),
             Lens = Paint.Glowing(0x55DCFF, 0.9f) with { Gloss = 0.9f },
         };

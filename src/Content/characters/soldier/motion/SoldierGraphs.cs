@@ -7,6 +7,7 @@ public static class SoldierGraphs
     public const string Forward = "Gait Forward";
     public const string Pace = "Gait Pace";
     public const string Aiming = "Aiming";
+    public const string Ready = "Ready";
 
     private const string Crouching = "IsCrouching";
 
@@ -35,8 +36,8 @@ public static class SoldierGraphs
         graph.Base.State("FromBelly", SoldierClips.GetUpFromBelly()).Then("Move");
 
         var arms = graph.AddLayer(mask: nameof(HumanBone.Chest));
-        arms.State("Ready").To("Aim", 0.16f, When.True(Aiming));
-        arms.State("Aim", SoldierClips.Aim()).Then("Ready", 0.45f, exitTime: 1, When.False(Aiming));
+        arms.State(Ready).To("Aim", 0.16f, When.True(Aiming));
+        arms.State("Aim", SoldierClips.Aim()).Then(Ready, 0.45f, exitTime: 1, When.False(Aiming));
         arms.State("Fire", SoldierClips.Fire()).Then("Aim");
         arms.State("Reload", SoldierClips.Reload()).Then("Aim");
         arms.State("Hit Reaction", SoldierClips.Flinch()).Then("Aim");
