@@ -41,6 +41,26 @@ public static class SceneObjectUtils
 
     public static Transform? FindChild(Transform parent, string name) => parent.Find(name);
 
+    /// <summary>Puts a child at its new parent's origin, unturned and unscaled.</summary>
+    public static void Attach(Transform child, Transform parent)
+    {
+        child.SetParent(parent, keepWorldPose: false);
+        child.SetLocalPose(Vector3.Zero, Quaternion.Identity);
+        child.LocalScale = Vector3.One;
+    }
+
+    /// <summary>Empties a container. The children leave it at once, so that it can be filled and measured this frame.</summary>
+    public static void DestroyChildren(Transform parent)
+    {
+        while (parent.ChildCount > 0)
+        {
+            var child = parent.Children[^1];
+            child.SceneObject.SetActive(false);
+            child.SetParent(null);
+            child.SceneObject.Destroy();
+        }
+    }
+
     private static Component? FindComponent(SceneObject target, Type type) =>
         target.GetAll<Component>().FirstOrDefault(type.IsInstanceOfType);
 }

@@ -1,3 +1,5 @@
+using System.Text.Json.Serialization;
+
 namespace Game;
 
 /// <summary>One step of the tutorial.</summary>
@@ -10,7 +12,9 @@ public sealed class GuideStaticData
     public int PreId { get; set; }
     public GuideEvent TriggerEvent { get; set; }
     public GuideEvent CompleteEvent { get; set; }
-    public string GuidePrefabPath { get; set; } = null!;
+
+    [JsonPropertyName("GuidePrefabPath")]
+    public string GuideDisplayPath { get; set; } = null!;
     public GuideObject GuideObject { get; set; }
 
     /// <summary>The steps that are finished together with this one.</summary>

@@ -103,6 +103,11 @@ public sealed class WeaponInfo
     [JsonIgnore]
     public string Attr3RealName => Texts.Choose(Attr3CNName, Attr3Name);
 
+    [JsonIgnore]
+    public string IconPath => Texts.WeaponIconDirPath + ID;
+
+    public Sprite? LoadIcon() => Resources.Load<Sprite>(IconPath);
+
     public bool HasAttribute(WeaponAttrType type) => Attr1Type == type || Attr2Type == type || Attr3Type == type;
 }
 
