@@ -1,0 +1,9 @@
+namespace Game;
+
+/// <summary>The weapon screen, over the whole weapon table.</summary>
+public sealed class WeaponListPanel : WeaponInventoryPanel
+{
+    protected override IEnumerable<WeaponInfo?> Rows => GameDataManager.WeaponInfos;
+
+    protected override string UnlockLabel(WeaponInfo weapon) => UnlockLabel(weapon, "立即解锁", "次视频解锁");
+}
