@@ -15,7 +15,7 @@ internal static class Program
 
         new("shots", "DIR [--size WxH] [--language cn|en] [--only WORD]", ShotsCommand.Run),
 
-        // sounds
+        new("sounds", "DIR", SoundsCommand.Run),
 
         // bench
 
