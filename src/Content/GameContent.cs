@@ -18,6 +18,7 @@ public static class GameContent
     {
         LaunchOptions.Current = options;
         PlatformSettings.Current = options.Settings;
+        Tables.Register();
         Maps.Register();
     }
 }

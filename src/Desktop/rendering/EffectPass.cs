@@ -12,7 +12,7 @@ internal sealed class EffectPass(Gpu gpu)
 
     private readonly VertexStream<EffectVertex> stream = new(gpu.Gl, dimensions: 3);
     private readonly EffectBatch batch = new();
-    private readonly List<(int Stage, int Texture, float Nearness, int Index)> order = [];
+    private readonly List<((int, int) Sorting, int Stage, int Texture, float Nearness, int Index)> order = [];
     private readonly List<EffectVertex> triangles = [];
     private readonly List<Run> runs = [];
 
@@ -49,9 +49,12 @@ internal sealed class EffectPass(Gpu gpu)
                 continue;
 
             var material = effect.SharedMaterial;
-            var stage = material.Blending == Blending.Additive ? 2 : effect is EffectRenderer ? 1 : 0;
+            var stage =
+                material.Blending == Blending.Additive ? 2
+                : effect is EffectRenderer ? 1
+                : 0;
             var distance = Vector3.DistanceSquared(effect.Transform.Position, view.Position);
-            order.Add((stage, RuntimeHelpers.GetHashCode(material.Texture), -distance, index));
+            order.Add((effect.SortingKey, stage, RuntimeHelpers.GetHashCode(material.Texture), -distance, index));
         }
         order.Sort();
     }
@@ -72,7 +75,12 @@ internal sealed class EffectPass(Gpu gpu)
                 triangles.Add(Dressed(batch.Vertices[quad + corner], material));
         }
 
-        var run = new Run(material.Texture ?? Texture.White, material.Blending == Blending.Additive, first, triangles.Count - first);
+        var run = new Run(
+            material.Texture ?? Texture.White,
+            material.Blending == Blending.Additive,
+            first,
+            triangles.Count - first
+        );
         if (runs.Count > 0 && runs[^1].Texture == run.Texture && runs[^1].IsAdditive == run.IsAdditive)
             runs[^1] = runs[^1] with { Count = runs[^1].Count + run.Count };
         else if (run.Count > 0)

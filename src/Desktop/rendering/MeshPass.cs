@@ -6,7 +6,7 @@ namespace Redoubt.Desktop;
 internal sealed class MeshPass(Gpu gpu, ShadowMap shadows)
 {
     private readonly List<(float Order, int Index)> solid = [];
-    private readonly List<(float Order, int Index)> seeThrough = [];
+    private readonly List<((int, int) Sorting, float Order, int Index)> seeThrough = [];
     private readonly Lamps lamps = new();
 
     public void Choose(DrawList list, View view)
@@ -24,7 +24,7 @@ internal sealed class MeshPass(Gpu gpu, ShadowMap shadows)
             if (item.IsSolid)
                 solid.Add((distance + item.Bounds.Extents.Length, index));
             else
-                seeThrough.Add((-distance, index));
+                seeThrough.Add((item.Renderer.SortingKey, -distance, index));
         }
         solid.Sort();
         seeThrough.Sort();
@@ -39,7 +39,7 @@ internal sealed class MeshPass(Gpu gpu, ShadowMap shadows)
 
     public void DrawSeeThrough(DrawList list, View view)
     {
-        foreach (var (_, index) in seeThrough)
+        foreach (var (_, _, index) in seeThrough)
             Draw(list.Meshes[index], view);
     }
 

@@ -18,6 +18,7 @@ public sealed class Material : Asset
     public const string Emission = "_Emission";
 
     private Dictionary<string, float>? numbers;
+    private Dictionary<string, Vector4>? vectors;
     private Dictionary<string, TexturePlacement>? placements;
 
     public Material(string name = "Material") => Name = name;
@@ -56,6 +57,10 @@ public sealed class Material : Asset
         return this;
     }
 
+    public Vector4 GetVector(string name) => vectors?.GetValueOrDefault(name) ?? default;
+
+    public void SetVector(string name, Vector4 value) => (vectors ??= [])[name] = value;
+
     /// <summary>Where a further, named texture lies on the surface.</summary>
     public TexturePlacement GetPlacement(string name) =>
         placements != null && placements.TryGetValue(name, out var found) ? found : new(Vector2.Zero, Vector2.One);
@@ -70,6 +75,7 @@ public sealed class Material : Asset
     {
         var copy = (Material)MemberwiseClone();
         copy.numbers = numbers == null ? null : new(numbers);
+        copy.vectors = vectors == null ? null : new(vectors);
         copy.placements = placements == null ? null : new(placements);
         return copy;
     }

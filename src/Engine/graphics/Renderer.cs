@@ -26,6 +26,14 @@ public abstract class Renderer : Component
         }
     }
 
+    /// <summary>Among see-through things, a higher layer is drawn later, whatever its distance.</summary>
+    public int SortingLayer { get; set; }
+
+    /// <summary>The same within one <see cref="SortingLayer"/>.</summary>
+    public int SortingOrder { get; set; }
+
+    public (int Layer, int Order) SortingKey => (SortingLayer, SortingOrder);
+
     protected override void OnEnabled() => Graphics.World.Renderers.Add(this);
 
     protected override void OnDisabled() => Graphics.World.Renderers.Remove(this);

@@ -48,8 +48,8 @@ public class TabBehaviour : Component
     protected virtual void TabSelected(int index)
     {
         Restyle(index, isShown: true, selectedSprite, selectedColor, selectedOffset);
-        if (SetNative)
-            tabButtons.ElementAtOrDefault(index)?.SetNativeSize();
+        if (SetNative && selectedSprite is not null)
+            tabButtons.ElementAtOrDefault(index)?.Rect.Size = selectedSprite.Size;
     }
 
     protected virtual void TabUnselected(int index) =>

@@ -105,7 +105,7 @@ public sealed partial class GameMenu : EventSubscriber
         BattleHUDPanel.SceneObject.SetActive(true);
         AddListeners();
         UpdateGameConfig();
-        GrenadeCancelArea = GrenadeArea.GetInChildren<GrenadeBar>(includeInactive: true)?.BackgroundRect;
+        GrenadeCancelArea = GrenadeArea.GetInChildren<GrenadeBar>(includeInactive: true)?.BackgroundRect.Rect;
         lastDateCheckTime = Time.Now;
         lastDateCheckDate = Calendar.Now.Date;
         GuideManager.Instance.GuideObjectDic[GuideObject.PlayBtn] = BtnPlay;

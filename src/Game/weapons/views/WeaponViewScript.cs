@@ -48,6 +48,7 @@ public abstract partial class WeaponViewScript : BaseWeaponAction
 
     public override void OnFire()
     {
+        GuideManager.Instance.OnGuideEvent(GuideEvent.EnterFire);
         Play(shootAudioSource, IsSilenced ? soundClips.silencerShootSound : soundClips.shootSound);
         if (isAiming)
             PlayAimedFire();
