@@ -1,7 +1,8 @@
 namespace Redoubt.Engine;
 
 /// <summary>How the particles of an effect are born, move and look. Shared by every copy of the effect.</summary>
-public sealed class ParticleStyle : Asset
+[SharedByClones]
+public sealed record ParticleStyle
 {
     /// <summary>How long one round of emission lasts.</summary>
     public float Duration { get; init; } = 1;

@@ -64,7 +64,8 @@ internal sealed class ClonePlan
             return CloneRule.RefillSet;
 
         bool isLibraryObject = IsOfStandardLibrary(type) && type.Namespace != typeof(List<>).Namespace;
-        return isLibraryObject || type.IsAssignableTo(typeof(Asset)) ? CloneRule.Share : CloneRule.CopyFields;
+        bool isAsset = type.IsAssignableTo(typeof(Asset)) || type.IsDefined(typeof(SharedByClonesAttribute), false);
+        return isLibraryObject || isAsset ? CloneRule.Share : CloneRule.CopyFields;
     }
 
     private static IEnumerable<FieldInfo> FieldsOf(Type type)
