@@ -1,0 +1,113 @@
+namespace Redoubt.Tests;
+
+public sealed class RoutineTests : EngineTest
+{
+    private readonly List<string> steps = [];
+    private readonly Stepper owner = new SceneObject().Add<Stepper>();
+
+    [Fact]
+    public void Starting_runs_to_the_first_wait_through_nested_routines()
+    {
+        Routine waiting = owner.StartRoutine(Sequence(Sequence("inner", null, "late"), "outer"));
+        Routine brief = owner.StartRoutine(Sequence(Sequence("brief")));
+
+        Assert.Equal(["inner", "brief"], steps);
+        Assert.Equal((true, false), (waiting.IsRunning, brief.IsRunning));
+
+        Step();
+        Assert.Equal(["inner", "brief", "late", "outer"], steps);
+    }
+
+    [Fact]
+    public void Every_wait_costs_a_frame_even_one_that_is_already_over()
+    {
+        owner.StartRoutine(Sequence(Wait.Seconds(0f), "a", Wait.Until(() => true), "b", Wait.RealSeconds(0f), "c"));
+
+        for (int frame = 0; frame < 3; frame++)
+        {
+            Assert.Equal(frame, steps.Count);
+            Step();
+        }
+        Assert.Equal(3, steps.Count);
+    }
+
+    [Fact]
+    public void At_time_scale_zero_only_real_time_passes()
+    {
+        owner.StartRoutine(Sequence(Wait.Seconds(1f), "scaled"));
+        owner.StartRoutine(Sequence(Wait.PhysicsStep, "physics"));
+        owner.StartRoutine(Sequence(Wait.RealSeconds(1f), "real"));
+
+        Time.Scale = 0f;
+        Run(2f);
+        Assert.Equal(["real"], steps);
+
+        Time.Scale = 1f;
+        Run(1.05f);
+        Assert.Equal(["real", "physics", "scaled"], steps);
+    }
+
+    [Fact]
+    public void Routines_survive_disabling_and_are_dropped_with_their_object()
+    {
+        owner.StartRoutine(Sequence(null, "disabled", null, "inactive"));
+
+        owner.Enabled = false;
+        Step();
+        owner.SceneObject.SetActive(false);
+        owner.StartRoutine(Sequence("never started"));
+        owner.SceneObject.SetActive(true);
+        Step(2);
+
+        Assert.Equal(["disabled"], steps);
+    }
+
+    [Fact]
+    public void A_routine_that_deactivates_its_object_finishes_its_step()
+    {
+        IEnumerator HideSelf()
+        {
+            owner.SceneObject.SetActive(false);
+            steps.Add("same step");
+            yield return null;
+            steps.Add("next step");
+        }
+
+        owner.StartRoutine(HideSelf());
+        Step(2);
+
+        Assert.Equal(["same step"], steps);
+    }
+
+    [Theory]
+    [InlineData(1f / 144f, 144, 50)]
+    [InlineData(1f / 50f, 50, 50)]
+    [InlineData(3f, 1, 5)]
+    public void Physics_steps_keep_pace_with_the_frames_but_a_long_frame_is_cut(float frame, int frames, int expected)
+    {
+        Step(frames, frame);
+
+        Assert.Equal(expected, owner.PhysicsSteps);
+        Assert.Equal(0.02f, owner.DeltaInStep);
+    }
+
+    /// <summary>Writes down each text, and yields everything else.</summary>
+    private IEnumerator Sequence(params object?[] items)
+    {
+        foreach (object? item in items)
+        {
+            if (item is string text)
+                steps.Add(text);
+            else
+                yield return item;
+        }
+    }
+
+    private sealed class Stepper : Component
+    {
+        public int PhysicsSteps;
+        public float DeltaInStep;
+
+        protected override void OnPhysicsStep() => (PhysicsSteps, DeltaInStep) = (PhysicsSteps + 1, Time.Delta);
+    }
+}
