@@ -8,8 +8,11 @@ namespace Redoubt.Engine;
 public sealed partial class RigidBody
 {
     private const float MaxSpin = 20f;
+
+    /// <summary>Without it, round things would roll for ever.</summary>
+    private const float RollingDrag = 4f;
     private const float SleepSpeed = 0.08f;
-    private const float SleepSpin = 0.4f;
+    private const float SleepSpin = 0.8f;
     private const float TeleportDistance = 1e-3f;
     private const float TeleportDegrees = 0.2f;
 
@@ -30,6 +33,9 @@ public sealed partial class RigidBody
 
     [NotCloned]
     internal SolverBody? Solved;
+
+    [NotCloned]
+    internal bool IsTouching;
 
     [NotCloned]
     internal readonly List<BallJoint> Joints = [];
@@ -67,9 +73,11 @@ public sealed partial class RigidBody
         if (IsSleeping)
             return;
 
+        float spinDrag = IsTouching ? AngularDrag + RollingDrag : AngularDrag;
+        IsTouching = false;
         velocity = (velocity + force * (step / Mass)) / (1f + Drag * step);
         angularVelocity = Vector3.ClampLength(
-            (angularVelocity + SpinFrom(torque * step)) / (1f + AngularDrag * step),
+            (angularVelocity + SpinFrom(torque * step)) / (1f + spinDrag * step),
             MaxSpin
         );
         force = torque = Vector3.Zero;

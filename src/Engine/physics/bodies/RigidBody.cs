@@ -39,7 +39,7 @@ public sealed partial class RigidBody : Component
 
     /// <summary>The share of its velocity that the body loses in a second.</summary>
     public float Drag { get; set; }
-    public float AngularDrag { get; set; } = 0.3f;
+    public float AngularDrag { get; set; } = 0.05f;
 
     /// <summary>Sweeps the body along its path at each step, so that it stops at exactly the first thing in its way.</summary>
     public bool IsSwept { get; set; }

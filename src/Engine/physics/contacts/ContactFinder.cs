@@ -107,10 +107,11 @@ internal sealed class ContactFinder(
     private void Hold(ColliderPiece own, ColliderPiece other, in Separation separation, float closing)
     {
         held.Now.Add((own, other));
+        own.Collider.SimulatedBody!.IsTouching = true;
         JVector onOther = separation.Point.ToSolver();
         JVector onOwn = (separation.Point + separation.Normal * separation.Gap).ToSolver();
         JVector normal = separation.Normal.ToSolver();
-        var ownBody = own.Collider.SimulatedBody!.Solved!;
+        var ownBody = own.Collider.SimulatedBody.Solved!;
         var otherBody = other.Collider.SimulatedBody?.Solved ?? solver.NullBody;
 
         // The pair may be held from when the other piece belonged to another body.
@@ -118,8 +119,8 @@ internal sealed class ContactFinder(
             solver.Remove(arbiter);
         solver.GetOrCreateArbiter(other.Id, own.Id, otherBody, ownBody, out arbiter);
 
-        if (own.Shape.Kind == ConvexKind.Box && separation.Gap <= Margin)
-            HoldCorners(arbiter, own.Shape, other.Shape, separation);
+        if (separation.Gap <= Margin)
+            HoldEnds(arbiter, own.Shape, other.Shape, separation);
         solver.RegisterContact(arbiter, onOther, onOwn, normal);
 
         PhysicMaterial? first = own.Collider.Material;
@@ -131,17 +132,16 @@ internal sealed class ContactFinder(
         data.Restitution = closing < BounceSpeed ? 0f : MathF.Max(first?.Bounciness ?? 0f, second?.Bounciness ?? 0f);
     }
 
-    /// <summary>A box held at one point would rock, so each corner that touches is held as well.</summary>
-    private void HoldCorners(Arbiter arbiter, in Convex box, in Convex other, in Separation separation)
+    /// <summary>A shape held at one point would rock, so each corner or round end that touches is held as well.</summary>
+    private void HoldEnds(Arbiter arbiter, in Convex own, in Convex other, in Separation separation)
     {
-        for (int i = 0; i < 8; i++)
+        for (int i = 0; i < own.CornerCount; i++)
         {
-            Vector3 signs = new((i & 1) * 2 - 1, (i & 2) - 1, (i & 4) / 2 - 1);
-            Vector3 corner = box.A + box.Rotation * Vector3.Scale(box.B, signs);
-            float height = Vector3.Dot(corner - separation.Point, separation.Normal);
-            Vector3 below = corner - separation.Normal * height;
+            Vector3 end = own.Corner(i) - separation.Normal * own.Radius;
+            float height = Vector3.Dot(end - separation.Point, separation.Normal);
+            Vector3 below = end - separation.Normal * height;
             if (height <= Margin && Vector3.Distance(other.ClosestPoint(below), below) <= Margin)
-                solver.RegisterContact(arbiter, below.ToSolver(), corner.ToSolver(), separation.Normal.ToSolver());
+                solver.RegisterContact(arbiter, below.ToSolver(), end.ToSolver(), separation.Normal.ToSolver());
         }
     }
 

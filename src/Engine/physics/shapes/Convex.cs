@@ -48,6 +48,14 @@ internal readonly partial struct Convex : ISupportMappable
             _ => (A + B + C) / 3f,
         };
 
+    public int CornerCount =>
+        Kind switch
+        {
+            ConvexKind.Capsule => 2,
+            ConvexKind.Triangle => 3,
+            _ => 8,
+        };
+
     /// <summary>The radius of the largest ball that fits around the centre.</summary>
     public float InnerRadius => Kind == ConvexKind.Box ? MathF.Min(B.X, MathF.Min(B.Y, B.Z)) : Radius;
 
@@ -70,6 +78,20 @@ internal readonly partial struct Convex : ISupportMappable
 
     public Convex Moved(Vector3 offset) =>
         new(Kind, A + offset, Kind == ConvexKind.Box ? B : B + offset, C + offset, Rotation, Radius);
+
+    /// <summary>One of the <see cref="CornerCount"/> corners of the core.</summary>
+    public Vector3 Corner(int index)
+    {
+        if (Kind != ConvexKind.Box)
+            return index switch
+            {
+                0 => A,
+                1 => B,
+                _ => C,
+            };
+        Vector3 signs = new((index & 1) == 0 ? -1 : 1, (index & 2) == 0 ? -1 : 1, (index & 4) == 0 ? -1 : 1);
+        return A + Rotation * Vector3.Scale(B, signs);
+    }
 
     /// <summary>The point of the shape that lies furthest along a direction.</summary>
     public Vector3 Furthest(Vector3 direction)

@@ -1,0 +1,25 @@
+namespace TavrinFPSRuntime;
+
+/// <summary>Rounds for one of the weapons of the player's inventory.</summary>
+public class LootAmmo : LootObject
+{
+    public WeaponItem? weaponItem;
+    public int ammoCount;
+
+    private WeaponAmmoSystem? weaponAmmoSystem;
+
+    public override void OnBecomeVisible(Transform target) =>
+        weaponAmmoSystem = target.Get<FPInventory>()?.GetWeaponTransform(weaponItem)?.Get<WeaponAmmoSystem>();
+
+    public override void OnBecomeInVisible() => weaponAmmoSystem = null;
+
+    public override bool AvailableToLoot() => weaponAmmoSystem != null && !weaponAmmoSystem.IsFull();
+
+    //acc weaponItem; ammoCount
+
+    protected override bool OnLoot(Transform target)
+    {
+        weaponAmmoSystem?.AddAmmo(ammoCount);
+        return weaponAmmoSystem != null;
+    }
+}

@@ -1,0 +1,103 @@
+namespace TavrinFPSRuntime;
+
+/// <summary>A close-range strike on a key. Whoever wants it starts <see cref="AttackProcessing"/>.</summary>
+public class QuickMeleeAttacker : Component
+{
+    private const float StateHeadStart = 0.1f;
+
+    public Transform attackPoint = null!;
+    public float range;
+    public int damage;
+
+    /// <summary>The wind-up from the key press to the strike, in seconds.</summary>
+    public float timeToAttack;
+
+    /// <summary>The pause after a strike, in seconds.</summary>
+    public float attackRate;
+    public Key attackKey;
+    public AudioClip? attackSound;
+    public DecalMapping? decalMapping;
+    public LayerMask attackLayer;
+    public string attackState = "";
+
+    private AudioSource? audioSource;
+    private Animator? animator;
+    private int attackStateHash;
+
+    public event Action? OnAttackCallback;
+    public event Action<Transform>? OnAttackHittedCallback;
+    public event Action<Transform>? OnAttackHealthHitCallback;
+
+    public Actor? Owner { get; set; }
+
+    public virtual IEnumerator AttackProcessing()
+    {
+        Wait windUp = Wait.Seconds(timeToAttack);
+        Wait pause = Wait.Seconds(attackRate);
+        while (true)
+        {
+            if (Input.WasPressed(attackKey))
+            {
+                yield return windUp;
+                Attack();
+                yield return pause;
+            }
+            yield return null;
+        }
+    }
+
+    /// <summary>A strike into empty air is neither seen nor heard.</summary>
+    public virtual void Attack()
+    {
+        if (
+            Physics.Raycast(
+                attackPoint.Position,
+                attackPoint.Forward,
+                out RayHit hit,
+                range,
+                attackLayer,
+                Triggers.Ignore
+            )
+        )
+        {
+            PlayAttackAnimation();
+            SendDamage(hit.Collider.Transform, hit.Point);
+            PlayAttackSound();
+            Decal.Spawn(decalMapping, hit);
+            OnAttackHittedCallback?.Invoke(hit.Collider.Transform);
+        }
+        OnAttackCallback?.Invoke();
+    }
+
+    public virtual void SendDamage(Transform? struck, Vector3 point)
+    {
+        if (struck?.Get<IHealth>() is not { } victim)
+            return;
+        victim.TakeDamage(damage, point, Owner, victim.IsHead);
+        OnAttackHealthHitCallback?.Invoke(struck);
+    }
+
+    public void PlayAttackAnimation() => animator?.PlayInFixedTime(attackStateHash, 0, StateHeadStart);
+
+    public void PlayAttackSound()
+    {
+        if (attackSound != null)
+            audioSource?.PlayOneShot(attackSound);
+    }
+
+    public void SetAttackState(string value)
+    {
+        attackState = value;
+        attackStateHash = Animator.Hash(value);
+    }
+
+    //acc attackState GetAttackState/; attackPoint; range; damage; timeToAttack; attackRate; attackKey; attackSound; decalMapping; attackLayer; audioSource; animator; attackStateHash
+
+    protected override void OnCreated()
+    {
+        animator = Get<Animator>();
+        audioSource = Get<AudioSource>();
+        attackStateHash = Animator.Hash(attackState);
+        Owner = Get<Actor>();
+    }
+}
