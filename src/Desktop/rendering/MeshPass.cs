@@ -73,7 +73,7 @@ internal sealed class MeshPass(Gpu gpu, ShadowMap shadows)
         program.Set("tint", material.Color);
         program.Set("uvPlacement", new Vector4(offset.X, offset.Y, scale.X, scale.Y));
         program.Set("glowScale", glow);
-        program.Set("textureGlow", glow * material.TextureGlow);
+        program.Set("textureGlow", material.TextureGlow);
         program.Set("coverage", material.Blending == Blending.Additive ? 0f : 1f);
         program.Set("fogDensity", material.IsFogged ? 1f / view.Atmosphere.FogHalfDistance : 0f);
         program.Set("nearbyLamplight", lamplight ?? Vector3.Zero);

@@ -1,0 +1,20 @@
+namespace Redoubt.Content;
+
+/// <summary>A self-loading weapon with a box magazine and a cocking handle.</summary>
+internal abstract class MagazineFedDesign : WeaponDesign
+{
+    public override float EmptyReloadSeconds => Handling.ReloadSeconds * EmptyReloadFactor;
+
+    protected abstract MagazineChange Change { get; }
+
+    public override void AddReloads(GraphLayer states) =>
+        AddMagazineReloads(
+            states,
+            Change.WithRoundsLeft(Layout, Handling.ReloadSeconds),
+            Change.FromEmpty(Layout, EmptyReloadSeconds)
+        );
+
+    /// <summary>The left hand hooked round a cocking handle on the weapon's left.</summary>
+    protected static Hold OnHandle(Vector3 knob) =>
+        new(knob + (-14, -16, -6), (0.35f, 1, 0), (-0.5f, -0.2f, -1), WeaponBone.Action);
+}
