@@ -19,6 +19,9 @@ public static partial class GameHelper
     public static bool IsDamageable(SceneObject target) =>
         target.Layer == Layers.CharacterLayer || target.Tag is "GasTank" or "ExplosiveBarrel";
 
+    /// <summary>Rays meet a character's limbs and not its capsule, so a body part counts as well.</summary>
+    public static bool IsDamageableOrLimb(SceneObject target) => IsDamageable(target) || target.Get<BodyPart>() != null;
+
     public static bool IsFeature(WeaponInfo weapon, int features) => (weapon.FeatureMask & features) != 0;
 
     public static bool IsFeature(Hit hit, int features) => (hit.WeaponFeatureMask & features) != 0;

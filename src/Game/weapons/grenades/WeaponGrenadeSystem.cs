@@ -46,7 +46,41 @@ public class WeaponGrenadeSystem : Component
 
     public void PlayThrowAnimation() => animator?.PlayInFixedTime(throwState.nameHash, 0, StateHeadStart);
 
-    //acc grenade; throwPoint; force; throwRate; timeToThrow; throwState; animator; weaponAmmoSystem; poolManager PoolManagerInstance
+    public PhysicsGrenade GetGrenade() => grenade;
+
+    public void SetGrenade(PhysicsGrenade value) => grenade = value;
+
+    public Transform GetThrowPoint() => throwPoint;
+
+    public void SetThrowPoint(Transform value) => throwPoint = value;
+
+    public float GetForce() => force;
+
+    public void SetForce(float value) => force = value;
+
+    public float GetThrowRate() => throwRate;
+
+    public void SetThrowRate(float value) => throwRate = value;
+
+    public float GetTimeToThrow() => timeToThrow;
+
+    public void SetTimeToThrow(float value) => timeToThrow = value;
+
+    public AnimatorValue GetThrowState() => throwState;
+
+    public void SetThrowState(AnimatorValue value) => throwState = value;
+
+    public Animator? GetAnimator() => animator;
+
+    public void SetAnimator(Animator? value) => animator = value;
+
+    public WeaponAmmoSystem GetWeaponAmmoSystem() => weaponAmmoSystem;
+
+    public void SetWeaponAmmoSystem(WeaponAmmoSystem value) => weaponAmmoSystem = value;
+
+    public PoolManager? GetPoolManagerInstance() => poolManager;
+
+    public void SetPoolManagerInstance(PoolManager? value) => poolManager = value;
 
     protected override void OnCreated()
     {

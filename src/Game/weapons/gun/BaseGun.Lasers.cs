@@ -51,7 +51,10 @@ public abstract partial class BaseGun
 
         CurrentLaserBllet.Transform.LookAt(RaycastTarget);
         laserEnemys.Clear();
-        if (Raycast(RaycastTarget - RaycastOrigin) is { } hit && GameHelper.IsDamageable(hit.Transform.SceneObject))
+        if (
+            Raycast(RaycastTarget - RaycastOrigin) is { } hit
+            && GameHelper.IsDamageableOrLimb(hit.Transform.SceneObject)
+        )
             ChainFrom(hit.Point);
         HideSpareSubLasers();
     }

@@ -20,7 +20,7 @@ public partial class ProjectileScript
         if (struck.Layer == Layers.ResistantWallLayer && struck.Get<BodyPart>()?.Owner?.GroupId == GroupId)
             return false;
 
-        if (!GameHelper.IsDamageable(struck) && struck.Get<BodyPart>() == null)
+        if (!GameHelper.IsDamageableOrLimb(struck))
             StrikeScenery(hit);
         else if (hit.Body is { } body && !StrikeBody(hit, body))
             return false;

@@ -47,7 +47,7 @@ public partial class FPInventory
     }
 
     /// <summary>Lets the touch slot switcher move its display.</summary>
-    public void OnWeaponChange(object sender, SlotChangeArgs change) => change.ChangeDone = true;
+    public void OnWeaponChange(object sender, tk_SlotSwitcher.SlotChangeEventArgs change) => change.ChangeDone = true;
 
     private static int Wrap(int index, int count) => (index + count) % count;
 

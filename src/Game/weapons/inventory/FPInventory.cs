@@ -137,5 +137,64 @@ public partial class FPInventory : Component, IInventory
         ActivateWeapon(activeWeaponKey);
         muteSelecting = false;
     }
-    //acc weaponsContainer; groups; allowIdenticalWeapons =; switchMode; mouseWheelSensitivity; startWeaponKey; activeWeaponKey GetActiveWeaponKey/SetCurrentWeaponKey; muteSelecting =; onSwitchEditorEvent; onHideEditorEvent; onDropEditorEvent; inventoryCoroutine; storedWeaponItems; storedWeaponTransforms; storedGroups
+
+    public Transform GetWeaponsContainer() => weaponsContainer;
+
+    public void SetWeaponsContainer(Transform value) => weaponsContainer = value;
+
+    public List<InventoryGroup> GetGroups() => groups;
+
+    public void SetGroups(List<InventoryGroup> value) => groups = value;
+
+    public bool AllowIdenticalWeapons() => allowIdenticalWeapons;
+
+    public void AllowIdenticalWeapons(bool value) => allowIdenticalWeapons = value;
+
+    public SwitchWeaponMode GetSwitchMode() => switchMode;
+
+    public void SetSwitchMode(SwitchWeaponMode value) => switchMode = value;
+
+    public float GetMouseWheelSensitivity() => mouseWheelSensitivity;
+
+    public void SetMouseWheelSensitivity(float value) => mouseWheelSensitivity = value;
+
+    public Key GetStartWeaponKey() => startWeaponKey;
+
+    public void SetStartWeaponKey(Key value) => startWeaponKey = value;
+
+    public Key GetActiveWeaponKey() => activeWeaponKey;
+
+    public void SetCurrentWeaponKey(Key value) => activeWeaponKey = value;
+
+    public bool MuteSelecting() => muteSelecting;
+
+    public void MuteSelecting(bool value) => muteSelecting = value;
+
+    public EventList GetOnSwitchEditorEvent() => onSwitchEditorEvent;
+
+    public void SetOnSwitchEditorEvent(EventList value) => onSwitchEditorEvent = value;
+
+    public EventList GetOnHideEditorEvent() => onHideEditorEvent;
+
+    public void SetOnHideEditorEvent(EventList value) => onHideEditorEvent = value;
+
+    public EventList GetOnDropEditorEvent() => onDropEditorEvent;
+
+    public void SetOnDropEditorEvent(EventList value) => onDropEditorEvent = value;
+
+    public CoroutineObject<WeaponItem> GetInventoryCoroutine() => inventoryCoroutine;
+
+    public void SetInventoryCoroutine(CoroutineObject<WeaponItem> value) => inventoryCoroutine = value;
+
+    public Dictionary<Key, WeaponItem?> GetStoredWeaponItems() => storedWeaponItems;
+
+    public void SetStoredWeaponItems(Dictionary<Key, WeaponItem?> value) => storedWeaponItems = value;
+
+    public Dictionary<WeaponItem, Transform> GetStoredWeaponTransforms() => storedWeaponTransforms;
+
+    public void SetStoredWeaponTransforms(Dictionary<WeaponItem, Transform> value) => storedWeaponTransforms = value;
+
+    public Dictionary<string, List<InventorySlot>> GetStoredGroups() => storedGroups;
+
+    public void SetStoredGroups(Dictionary<string, List<InventorySlot>> value) => storedGroups = value;
 }

@@ -15,7 +15,13 @@ public class LootAmmo : LootObject
 
     public override bool AvailableToLoot() => weaponAmmoSystem != null && !weaponAmmoSystem.IsFull();
 
-    //acc weaponItem; ammoCount
+    public WeaponItem? GetWeaponItem() => weaponItem;
+
+    public void SetWeaponItem(WeaponItem? value) => weaponItem = value;
+
+    public int GetAmmoCount() => ammoCount;
+
+    public void SetAmmoCount(int value) => ammoCount = value;
 
     protected override bool OnLoot(Transform target)
     {

@@ -16,7 +16,13 @@ public class LootHealthKit : LootObject
 
     public override bool AvailableToLoot() => objectHealth != null && objectHealth.Health < objectHealth.MaxHealth;
 
-    //acc healthPoint; maximaze =
+    public int GetHealthPoint() => healthPoint;
+
+    public void SetHealthPoint(int value) => healthPoint = value;
+
+    public bool Maximaze() => maximaze;
+
+    public void Maximaze(bool value) => maximaze = value;
 
     protected override bool OnLoot(Transform target)
     {

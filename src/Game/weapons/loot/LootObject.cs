@@ -58,7 +58,41 @@ public abstract class LootObject : LootObjectBase
             audioSource?.PlayOneShot(lootSound);
     }
 
-    //acc objectMesh; lootMode; lootButton; allowMultipleLoot =; multipleLootCount; reActivateDelay; defaultLootMessage; alternativeLootMessage; lootSound
+    public SceneObject GetObjectMesh() => objectMesh;
+
+    public void SetObjectMesh(SceneObject value) => objectMesh = value;
+
+    public LootMode GetLootMode() => lootMode;
+
+    public void SetLootMode(LootMode value) => lootMode = value;
+
+    public string GetLootButton() => lootButton;
+
+    public void SetLootButton(string value) => lootButton = value;
+
+    public bool AllowMultipleLoot() => allowMultipleLoot;
+
+    public void AllowMultipleLoot(bool value) => allowMultipleLoot = value;
+
+    public int GetMultipleLootCount() => multipleLootCount;
+
+    public void SetMultipleLootCount(int value) => multipleLootCount = value;
+
+    public float GetReActivateDelay() => reActivateDelay;
+
+    public void SetReActivateDelay(float value) => reActivateDelay = value;
+
+    public string GetDefaultLootMessage() => defaultLootMessage;
+
+    public void SetDefaultLootMessage(string value) => defaultLootMessage = value;
+
+    public string GetAlternativeLootMessage() => alternativeLootMessage;
+
+    public void SetAlternativeLootMessage(string value) => alternativeLootMessage = value;
+
+    public AudioClip? GetLootSound() => lootSound;
+
+    public void SetLootSound(AudioClip? value) => lootSound = value;
 
     protected override void OnCreated()
     {

@@ -13,7 +13,33 @@ public class LootObjectMotion : Component
     public Vector3 direction = Vector3.Up;
     public bool useRotation = true;
 
-    //acc range; verticalSpeed; offset; useMovement =; horizontalSpeed; direction; useRotation =
+    public float GetRange() => range;
+
+    public void SetRange(float value) => range = value;
+
+    public float GetVerticalSpeed() => verticalSpeed;
+
+    public void SetVerticalSpeed(float value) => verticalSpeed = value;
+
+    public float GetOffset() => offset;
+
+    public void SetOffset(float value) => offset = value;
+
+    public bool UseMovement() => useMovement;
+
+    public void UseMovement(bool value) => useMovement = value;
+
+    public float GetHorizontalSpeed() => horizontalSpeed;
+
+    public void SetHorizontalSpeed(float value) => horizontalSpeed = value;
+
+    public Vector3 GetDirection() => direction;
+
+    public void SetDirection(Vector3 value) => direction = value;
+
+    public bool UseRotation() => useRotation;
+
+    public void UseRotation(bool value) => useRotation = value;
 
     protected override void OnFrame()
     {

@@ -22,7 +22,25 @@ public class LootObjectSystem : Component
     public event Action<LootObjectBase>? OnLootObjectFindCallback;
     public event Action? OnLootObjectLostCallback;
 
-    //acc searchPoint; hudManager HUDManager; searchDistance; cullingLayer; searchRate
+    public Transform? GetSearchPoint() => searchPoint;
+
+    public void SetSearchPoint(Transform? value) => searchPoint = value;
+
+    public HUDManager? GetHUDManager() => hudManager;
+
+    public void SetHUDManager(HUDManager? value) => hudManager = value;
+
+    public float GetSearchDistance() => searchDistance;
+
+    public void SetSearchDistance(float value) => searchDistance = value;
+
+    public LayerMask GetCullingLayer() => cullingLayer;
+
+    public void SetCullingLayer(LayerMask value) => cullingLayer = value;
+
+    public float GetSearchRate() => searchRate;
+
+    public void SetSearchRate(float value) => searchRate = value;
 
     protected override void OnCreated()
     {

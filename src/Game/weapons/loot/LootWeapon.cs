@@ -18,7 +18,13 @@ public class LootWeapon : LootObject
     public override bool AvailableToLoot() =>
         inventory != null && (inventory.allowIdenticalWeapons || !inventory.ContainsWeapon(weaponItem));
 
-    //acc weaponItem; autoActivate =
+    public WeaponItem? GetWeaponItem() => weaponItem;
+
+    public void SetWeaponItem(WeaponItem? value) => weaponItem = value;
+
+    public bool AutoActivate() => autoActivate;
+
+    public void AutoActivate(bool value) => autoActivate = value;
 
     protected override bool OnLoot(Transform target)
     {

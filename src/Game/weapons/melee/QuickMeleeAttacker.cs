@@ -91,7 +91,55 @@ public class QuickMeleeAttacker : Component
         attackStateHash = Animator.Hash(value);
     }
 
-    //acc attackState GetAttackState/; attackPoint; range; damage; timeToAttack; attackRate; attackKey; attackSound; decalMapping; attackLayer; audioSource; animator; attackStateHash
+    public string GetAttackState() => attackState;
+
+    public Transform GetAttackPoint() => attackPoint;
+
+    public void SetAttackPoint(Transform value) => attackPoint = value;
+
+    public float GetRange() => range;
+
+    public void SetRange(float value) => range = value;
+
+    public int GetDamage() => damage;
+
+    public void SetDamage(int value) => damage = value;
+
+    public float GetTimeToAttack() => timeToAttack;
+
+    public void SetTimeToAttack(float value) => timeToAttack = value;
+
+    public float GetAttackRate() => attackRate;
+
+    public void SetAttackRate(float value) => attackRate = value;
+
+    public Key GetAttackKey() => attackKey;
+
+    public void SetAttackKey(Key value) => attackKey = value;
+
+    public AudioClip? GetAttackSound() => attackSound;
+
+    public void SetAttackSound(AudioClip? value) => attackSound = value;
+
+    public DecalMapping? GetDecalMapping() => decalMapping;
+
+    public void SetDecalMapping(DecalMapping? value) => decalMapping = value;
+
+    public LayerMask GetAttackLayer() => attackLayer;
+
+    public void SetAttackLayer(LayerMask value) => attackLayer = value;
+
+    public AudioSource? GetAudioSource() => audioSource;
+
+    public void SetAudioSource(AudioSource? value) => audioSource = value;
+
+    public Animator? GetAnimator() => animator;
+
+    public void SetAnimator(Animator? value) => animator = value;
+
+    public int GetAttackStateHash() => attackStateHash;
+
+    public void SetAttackStateHash(int value) => attackStateHash = value;
 
     protected override void OnCreated()
     {

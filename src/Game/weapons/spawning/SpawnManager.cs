@@ -29,7 +29,9 @@ public class SpawnManager : Component
 
     public int GetSpawnItemsLenght() => spawnItems.Length;
 
-    //acc spawnItems
+    public SpawnSettings[] GetSpawnItems() => spawnItems;
+
+    public void SetSpawnItems(SpawnSettings[] value) => spawnItems = value;
 
     protected override void OnFirstFrame()
     {

@@ -76,7 +76,65 @@ public class SpawnSettings : SpawnSettingsBase
 
     public void SetPoint(int index, Transform point) => points[index] = point;
 
-    //acc target; placement; points; rotation; radius; instanceCount; repeatCount; executeDelay GeExecuteDelay/SetExecuteDelay; instantiateDelay; repeatDelay; executeOnStart =; sceneObject =; isPoolObject =; onSpawnEditorEvent =; respawnLogic
+    public SceneObject GetTarget() => target;
+
+    public void SetTarget(SceneObject value) => target = value;
+
+    public Placement GetPlacement() => placement;
+
+    public void SetPlacement(Placement value) => placement = value;
+
+    public Transform[] GetPoints() => points;
+
+    public void SetPoints(Transform[] value) => points = value;
+
+    public Vector3 GetRotation() => rotation;
+
+    public void SetRotation(Vector3 value) => rotation = value;
+
+    public float GetRadius() => radius;
+
+    public void SetRadius(float value) => radius = value;
+
+    public int GetInstanceCount() => instanceCount;
+
+    public void SetInstanceCount(int value) => instanceCount = value;
+
+    public int GetRepeatCount() => repeatCount;
+
+    public void SetRepeatCount(int value) => repeatCount = value;
+
+    public float GeExecuteDelay() => executeDelay;
+
+    public void SetExecuteDelay(float value) => executeDelay = value;
+
+    public float GetInstantiateDelay() => instantiateDelay;
+
+    public void SetInstantiateDelay(float value) => instantiateDelay = value;
+
+    public float GetRepeatDelay() => repeatDelay;
+
+    public void SetRepeatDelay(float value) => repeatDelay = value;
+
+    public bool ExecuteOnStart() => executeOnStart;
+
+    public void ExecuteOnStart(bool value) => executeOnStart = value;
+
+    public bool SceneObject() => sceneObject;
+
+    public void SceneObject(bool value) => sceneObject = value;
+
+    public bool IsPoolObject() => isPoolObject;
+
+    public void IsPoolObject(bool value) => isPoolObject = value;
+
+    public EventList OnSpawnEditorEvent() => onSpawnEditorEvent;
+
+    public void OnSpawnEditorEvent(EventList value) => onSpawnEditorEvent = value;
+
+    public RespawnLogicBase? GetRespawnLogic() => respawnLogic;
+
+    public void SetRespawnLogic(RespawnLogicBase? value) => respawnLogic = value;
 
     private Transform NextPoint()
     {

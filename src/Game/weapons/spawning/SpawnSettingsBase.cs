@@ -12,5 +12,8 @@ public abstract class SpawnSettingsBase : ISpawnSettings
     public string id = "";
 
     public abstract IEnumerator ExecuteSpawn(SpawnManager manager);
-    //acc id ID
+
+    public string GetID() => id;
+
+    public void SetID(string value) => id = value;
 }
