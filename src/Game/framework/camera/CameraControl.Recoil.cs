@@ -10,8 +10,8 @@ public partial class CameraControl
 
     /// <summary>All the recoil to reach; of it, the part already applied; and of that, the part given back.</summary>
     private Vector2 recoilAmount;
-    private Vector2 recoilElapsedAmount;
-    private Vector2 recoilReturnAmount;
+    private Vector2 recoilElapsedAmount = Vector2.Zero;
+    private Vector2 recoilReturnAmount = Vector2.Zero;
 
     /// <summary>The increment of the current step.</summary>
     private Vector2 smoothRecoilAmount;

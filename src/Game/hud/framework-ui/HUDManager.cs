@@ -55,7 +55,7 @@ public class HUDManager : Component
         if (player?.Get<FPInventory>() is not { } inventory)
             return;
         inventory.OnSwitchCallback += WatchWeapon;
-        inventory.OnHideCallback += _ => ShowEmptyHands();
+        inventory.OnHideCallback += ShowEmptyHands;
         inventory.OnDropCallback += _ => ShowEmptyHands();
         if (!string.IsNullOrEmpty(grenadeGroupName))
             CreateGrenadeEntries(inventory);
