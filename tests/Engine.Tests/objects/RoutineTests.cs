@@ -3,7 +3,9 @@ namespace Redoubt.Tests;
 public sealed class RoutineTests : EngineTest
 {
     private readonly List<string> steps = [];
-    private readonly Stepper owner = new SceneObject().Add<Stepper>();
+    private readonly Stepper owner;
+
+    public RoutineTests() => owner = new SceneObject().Add<Stepper>();
 
     [Fact]
     public void Starting_runs_to_the_first_wait_through_nested_routines()
