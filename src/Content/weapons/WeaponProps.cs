@@ -58,7 +58,7 @@ public static class WeaponProps
     {
         var gun = new Gunsmith(Ordnance, new TextureSet());
         describe(gun);
-        return gun.Mesh.Build(name);
+        return gun.Build(name);
     }
 
     private static void ShapeGrenade(Gunsmith gun)

@@ -8,7 +8,7 @@ internal sealed class AssaultRifle : MagazineFedDesign
     private const float RailTop = Top + Gunsmith.RailHeight;
     private static readonly Vector3 Knob = (-27, 9, 96);
 
-    public override Finish FactoryFinish { get; } = new(Finishes.Metal(0x565C66), Finishes.Polymer(0xB39A6E));
+    public override Finish FactoryFinish { get; } = new(Finishes.Metal(0x6A717C), Finishes.Polymer(0xB39A6E));
 
     public override WeaponLayout Layout { get; } =
         new()

@@ -20,7 +20,7 @@ internal sealed class BoltActionRifle : WeaponDesign
     private static readonly MagazineChange Change = new(Hold.Upright((0, -108, 88), WeaponBone.Magazine), OnKnob, 0);
 
     public override Finish FactoryFinish { get; } =
-        new(Finishes.Metal(0x3F444C), Finishes.Polymer(0x8795A1)) { Accent = Paint.Glossy(0xE8552F) };
+        new(Finishes.Metal(0x4E545E), Finishes.Polymer(0x8795A1)) { Accent = Paint.Glossy(0xE8552F) };
 
     public override WeaponLayout Layout { get; } =
         new()

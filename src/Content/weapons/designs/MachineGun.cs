@@ -8,7 +8,7 @@ internal sealed class MachineGun : WeaponDesign
     private const float RailTop = Top + Gunsmith.RailHeight;
     private static readonly Paint Canvas = Paint.Textured(0x66703F, Textures.Cloth, 0.1f);
 
-    public override Finish FactoryFinish { get; } = new(Finishes.Metal(0x555B60), Finishes.Polymer(0x4F5A3E));
+    public override Finish FactoryFinish { get; } = new(Finishes.Metal(0x686F73), Finishes.Polymer(0x4F5A3E));
 
     public override WeaponLayout Layout { get; } =
         new()
@@ -117,7 +117,7 @@ internal sealed class MachineGun : WeaponDesign
     {
         Vector3 shift = (-10, 42, 90);
         Vector3 turn = (-7, -27, -10);
-        Vector3 raised = (68, 0, 0);
+        Vector3 raised = (52, 0, 0);
         Vector3 away = (-170, -330, -90);
         var onCover = new Hold((-22, 30, 56), Vector3.Forward, (-1, -0.2f, 0), WeaponBone.Hinge);
         var onBox = Hold.Upright((-62, -112, 92), WeaponBone.Magazine) with { Opening = 25 };

@@ -7,7 +7,7 @@ internal sealed class MarksmanRifle : MagazineFedDesign
     private const float Top = 22;
     private static readonly Vector3 Knob = (-28, 4, 104);
 
-    public override Finish FactoryFinish { get; } = new(Finishes.Metal(0x4A4F55), Finishes.Polymer(0x6F7D4B));
+    public override Finish FactoryFinish { get; } = new(Finishes.Metal(0x5D636B), Finishes.Polymer(0x6F7D4B));
 
     public override WeaponLayout Layout { get; } =
         new()

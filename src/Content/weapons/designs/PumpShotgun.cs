@@ -13,18 +13,21 @@ internal sealed class PumpShotgun : WeaponDesign
     private const float Underside = -44;
     private const float Top = 20;
     private const float TubeHeight = -27;
-    private static readonly Vector3 LoadingShift = (-35, 66, 60);
-    private static readonly Vector3 LoadingTurn = (-15, -22, -48);
+    private static readonly Vector3 LoadingShift = (-30, 78, 50);
+    private static readonly Vector3 LoadingTurn = (-14, -24, -36);
     private static readonly Vector3 Belt = (-70, -270, -90);
     private static readonly Hold OnShell = new(
-        (-6, TubeHeight - 26, 60),
-        Vector3.Forward,
-        (-0.6f, -1, 0),
+        (6, TubeHeight - 30, 40),
+        (0, 0.35f, 1),
+        (-0.7f, -1, 0),
         WeaponBone.Round
-    );
+    )
+    {
+        Opening = -14,
+    };
 
     public override Finish FactoryFinish { get; } =
-        new(Finishes.Metal(0x464E5C, 0.6f), Finishes.Wood(0x9A5B30)) { Accent = Paint.Glossy(0xE8552F) };
+        new(Finishes.Metal(0x566177, 0.6f), Finishes.Wood(0x84502E)) { Accent = Paint.Glossy(0xE8552F) };
 
     public override WeaponLayout Layout { get; } =
         new()
@@ -133,7 +136,8 @@ internal sealed class PumpShotgun : WeaponDesign
             .Move(
                 WeaponBone.Round,
                 (0, Belt, Vector3.Zero),
-                (0.42f, (0, -38, -22), (-22, 0, 0)),
+                (0.3f, (-14, -62, -20), (-28, 0, 0)),
+                (0.48f, (0, -34, -14), (-22, 0, 0)),
                 (0.66f, Vector3.Zero, Vector3.Zero)
             )
             .LeftHand((0, OnShell), (0.66f, OnShell), (1, atBelt))

@@ -7,9 +7,10 @@ internal sealed class SubmachineGun : MagazineFedDesign
     private const float Top = 24;
     private const float RailTop = Top + Gunsmith.RailHeight;
     private static readonly Vector3 Knob = (-28, 10, 132);
+    private static readonly Paint Lower = Finishes.Polymer(0x3E4148);
 
     public override Finish FactoryFinish { get; } =
-        new(Finishes.Metal(0x454952), Finishes.Polymer(0xD9A322)) { Accent = Paint.Glossy(0xFFD34D) };
+        new(Finishes.Metal(0x5B606B), Finishes.Polymer(0xD9A322)) { Accent = Paint.Glossy(0xFFD34D) };
 
     public override WeaponLayout Layout { get; } =
         new()
@@ -43,20 +44,21 @@ internal sealed class SubmachineGun : MagazineFedDesign
     public override void Body(Gunsmith gun)
     {
         gun.Body.Section(-104, 150, [(-19, -16), (19, -16), (19, Top, 15), (-19, Top, 15)], bevel: 2);
-        gun.Rubber.Profile(
-            36,
-            [
-                (-108, -12),
-                (112, -12),
-                (104, -40),
-                (96, -78),
-                (44, -78),
-                (40, Underside),
-                (-82, Underside, 8),
-                (-108, -30),
-            ],
-            3
-        );
+        gun.In(Lower)
+            .Profile(
+                36,
+                [
+                    (-108, -12),
+                    (112, -12),
+                    (104, -40),
+                    (96, -78),
+                    (44, -78),
+                    (40, Underside),
+                    (-82, Underside, 8),
+                    (-108, -30),
+                ],
+                3
+            );
         gun.Furniture.Profile(44, [(108, 19), (226, 19), (240, 4), (234, -34, 6), (128, -34), (92, -8)], bevel: 5);
         gun.Slots(44, (152, -8), (8, 22), count: 5, pitch: 15, slant: 4);
         gun.Slots(38, (52, 6), (84, 6), count: 1, pitch: 0);

@@ -6,7 +6,7 @@ namespace Redoubt.Content;
 public sealed record Finish(Paint Body, Paint Furniture)
 {
     /// <summary>Barrels, rails, sights and small parts.</summary>
-    public Paint Steel { get; init; } = Finishes.Metal(0x3B3F46);
+    public Paint Steel { get; init; } = Finishes.Metal(0x34373D);
 
     /// <summary>Parts that use keeps polished: bolts, pins, triggers.</summary>
     public Paint Bright { get; init; } = Finishes.Metal(0xA9AEB5, gloss: 0.7f);

@@ -66,14 +66,14 @@ public static class Finishes
             Accent = Paint.Glossy(0xC2202F),
         };
 
-    public static Paint Metal(int rgb, float gloss = 0.5f) =>
+    public static Paint Metal(int rgb, float gloss = 0.55f) =>
         new(rgb)
         {
             Texture = Textures.Scuffed,
             TileSize = 0.22f,
             Gloss = gloss,
-            Metal = 0.45f,
-            Wear = 0.17f,
+            Metal = 0.65f,
+            Wear = 0.22f,
         };
 
     public static Paint Polymer(int rgb) =>

@@ -8,7 +8,7 @@ internal sealed class GlovedHand(MeshBuilder mesh, HandShape shape)
 {
     private const float FingerRadius = 9.8f;
 
-    private static readonly Paint Glove = Paint.Textured(0x6F7358, Textures.Cloth, 0.13f) with { Gloss = 0.1f };
+    private static readonly Paint Glove = Paint.Textured(0x7A785C, Textures.Cloth, 0.13f) with { Gloss = 0.1f };
     private static readonly Paint Leather = Paint.Textured(0x3A3936, Textures.Scuffed, 0.1f) with { Gloss = 0.3f };
     private static readonly Paint Armour = Paint.Glossy(0x26282C, 0.4f);
     private static readonly Paint Sleeve = Paint.Textured(0x557399, Textures.Camouflage, 0.3f);
@@ -22,6 +22,7 @@ internal sealed class GlovedHand(MeshBuilder mesh, HandShape shape)
         Thumb();
 
         mesh.Bone((int)fingers);
+        var firstOfFingers = mesh.VertexCount;
         for (var i = 0; i < Fingers.Length; i++)
         {
             var (height, size) = Fingers[i];
@@ -36,6 +37,10 @@ internal sealed class GlovedHand(MeshBuilder mesh, HandShape shape)
                     sides: 6
                 );
         }
+
+        // The sides of the fingers face each other, and so lie in shadow.
+        foreach (ref var vertex in mesh.Vertices[firstOfFingers..])
+            vertex.Color = vertex.Color.Shaded(1f - 0.35f * vertex.Normal.Y * vertex.Normal.Y);
     }
 
     public void Forearm(WeaponBone bone, bool wearsWatch)
@@ -77,29 +82,31 @@ internal sealed class GlovedHand(MeshBuilder mesh, HandShape shape)
         var (wrist, knuckles) = (shape.Wrist, shape.Knuckles);
         var middle = Vector3.Lerp(wrist, knuckles, 0.5f) + Vector3.Right * 4;
         mesh.Paint(Glove).Limb([(wrist, 20, 26), (middle, 17, 39), (knuckles, 12, 40)], 12, 0.8f, squareness: 0.35f);
-        mesh.Paint(Glove).Sphere(middle + (-9, -14, -12), (17, 24, 26), sides: 8);
-        mesh.Paint(Glove).Capsule(shape.Thumb[1], knuckles + (-4, 26, -12), 11, 12);
+        mesh.Paint(Leather).Sphere(middle + (-8, -2, 0), (16, 35, 36), sides: 12);
+        mesh.Paint(Leather).Capsule(shape.Thumb[1], knuckles + (-4, 26, -12), 12, 13);
         mesh.Paint(Leather).Sphere(middle + (11, 0, 0), (8.5f, 27, 22), sides: 10);
-        mesh.Paint(Armour).Capsule(knuckles + (7, -26, -5), knuckles + (7, 27, -5), 9.5f);
+        mesh.Paint(Leather).Capsule(knuckles + (6, -26, -5), knuckles + (6, 27, -5), 9.5f);
+        foreach (var (height, size) in Fingers)
+            mesh.Paint(Armour).Sphere(knuckles + (11, height, -3), new Vector3(8, 8.5f, 12) * size, sides: 6);
     }
 
     private void Thumb()
     {
         var joints = shape.Thumb;
-        Digit(joints, [20, 15.5f, 12.2f, 10.8f]);
+        Digit(joints, [20, 15.5f, 12.2f, 10.8f], sides: 12);
         mesh.Paint(Leather)
             .Limb(
-                [(Vector3.Lerp(joints[1], joints[2], 0.1f), 15.9f), (Vector3.Lerp(joints[1], joints[2], 0.45f), 14.7f)],
+                [(Vector3.Lerp(joints[1], joints[2], 0.1f), 16.6f), (Vector3.Lerp(joints[1], joints[2], 0.45f), 15.6f)],
                 roundness: 0.1f
             );
     }
 
     /// <summary>A cloth finger with a leather tip.</summary>
-    private void Digit(Vector3[] joints, float[] radii)
+    private void Digit(Vector3[] joints, float[] radii, int sides = 8)
     {
         var seam = Vector3.Lerp(joints[2], joints[3], 0.15f);
-        mesh.Paint(Glove).Limb([(joints[0], radii[0]), (joints[1], radii[1]), (joints[2], radii[2])]);
-        mesh.Paint(Leather).Capsule(seam, joints[3], radii[2] + 0.3f, radii[3]);
+        mesh.Paint(Glove).Limb([(joints[0], radii[0]), (joints[1], radii[1]), (joints[2], radii[2])], sides);
+        mesh.Paint(Leather).Capsule(seam, joints[3], radii[2] + 0.6f, radii[3], sides);
     }
 
     private Vector3[] TriggerFinger(float height) =>

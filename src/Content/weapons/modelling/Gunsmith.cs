@@ -39,6 +39,25 @@ public sealed partial class Gunsmith
     }
 
     public void BothSides(Action describe) => Mesh.Mirrored(describe);
+
+    /// <summary>
+    /// Finishes the model. A flat side would catch the light evenly and look like card, so sides are shaded as if they
+    /// bulged a little, and darken toward the underside.
+    /// </summary>
+    public Model Build(string name)
+    {
+        const float Bulge = 0.3f;
+        const float DeepestShade = 0.4f;
+        foreach (ref var vertex in Mesh.Vertices)
+        {
+            var height = vertex.Position.Y / Millimetre;
+            var lean = Maths.Lerp(-Bulge, Bulge, Maths.InverseLerp(-60, 25, height)) * MathF.Abs(vertex.Normal.X);
+            vertex.Normal = (vertex.Normal + Vector3.Up * lean).Normalized;
+            vertex.Occlusion = MathF.Max(vertex.Occlusion, DeepestShade * Maths.InverseLerp(-10, -110, height));
+        }
+
+        return Mesh.Build(name);
+    }
 }
 
 /// <summary>The animated objects of a weapon in hand, each named after its member.</summary>

@@ -60,7 +60,7 @@ public sealed class WeaponModels
             var gun = new Gunsmith(finish, textures);
             using (gun.Moving(part))
                 describe(gun);
-            var model = gun.Mesh.Build(name);
+            var model = gun.Build(name);
             model.Material.TextureGlow = SeamGlow;
             if (dimsTrim)
                 model.Material.SetFloat(Material.Emission, 0f);
