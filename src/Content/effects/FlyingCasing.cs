@@ -1,0 +1,34 @@
+namespace Redoubt.Content;
+
+/// <summary>Throws a casing clear of the gun, tumbling; it clinks about when it would reach the floor.</summary>
+public sealed class FlyingCasing : Component
+{
+    private const float FlightSeconds = 0.55f;
+
+    private Vector3 velocity;
+    private Vector3 spin;
+    private float age;
+
+    protected override void OnCreated()
+    {
+        var shooter = Camera.Main?.GetInParents<CharacterController>();
+        velocity = Transform.Forward * Rng.Range(1.3f, 1.8f) + Vector3.Up * Rng.Range(0.7f, 1.1f) + Rng.InsideUnitSphere * 0.2f;
+        velocity += shooter?.Velocity ?? Vector3.Zero;
+        spin = new Vector3(0, Rng.Range(500f, 1100f), Rng.Range(-400f, 400f));
+    }
+
+    protected override void OnFrame()
+    {
+        velocity += Physics.Gravity * Time.Delta;
+        Transform.Position += velocity * Time.Delta;
+        Transform.Rotate(spin * Time.Delta);
+        age += Time.Delta;
+        if (age < FlightSeconds)
+            return;
+
+        Enabled = false;
+        Require<MeshRenderer>().Enabled = false;
+        Require<AudioSource>().PlayOneShot(Sounds.Casing);
+        SceneObject.Destroy(Sounds.Casing.Length);
+    }
+}
