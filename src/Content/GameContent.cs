@@ -20,5 +20,7 @@ public static class GameContent
         PlatformSettings.Current = options.Settings;
         Tables.Register();
         Maps.Register();
+        PlayerTemplate.Register();
+        Effects.Register();
     }
 }

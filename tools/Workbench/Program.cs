@@ -21,7 +21,7 @@ internal static class Program
 
         // soak and monkey
 
-        // yard
+        new("yard", "[--station NAME] [--touch]", YardCommand.Run),
     ];
 
     private static int Main(string[] words)
