@@ -78,11 +78,14 @@ internal sealed unsafe class ShadowMap
         FitTo(atmosphere);
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, scenery.Framebuffer);
         gl.Clear(ClearBufferMask.DepthBufferBit);
+        if (atmosphere.IsIndoors)
+            gl.Disable(EnableCap.DepthClamp);
         foreach (ref readonly var item in list.Meshes)
         {
             if (item.Renderer.IsStatic && item.CastsShadow)
                 Draw(item);
         }
+        gl.Enable(EnableCap.DepthClamp);
         patches.Clear();
         patches.Add(new Bounds(Vector3.Zero, Vector3.One * 2f));
     }

@@ -32,6 +32,9 @@ public sealed class Atmosphere : Asset
     /// <summary>The space within which the sun casts shadows. The smaller it is, the sharper they are.</summary>
     public Bounds ShadowBounds { get; init; } = new(new Vector3(0f, 2f, 0f), new Vector3(12f, 6f, 12f));
 
+    /// <summary>Scenery above the shadow bounds casts no shadow, so that the sun can stand in for ceiling lights.</summary>
+    public bool IsIndoors { get; init; }
+
     /// <summary>The lamplight that reaches a moving thing at a point, to match <see cref="Vertex.BakedLight"/>.</summary>
     public Func<Vector3, Vector3>? LamplightAt { get; set; }
 }
