@@ -18,9 +18,23 @@ public static class GameContent
     {
         LaunchOptions.Current = options;
         PlatformSettings.Current = options.Settings;
+        SetBuildValues(options);
+        Layers.RegisterNames();
+        Sounds.Register();
         Tables.Register();
         Maps.Register();
         PlayerTemplate.Register();
         Effects.Register();
+    }
+
+    private static void SetBuildValues(LaunchOptions options)
+    {
+        GameSettings settings = options.Settings;
+        GameDataManager.Testing = settings.Testing && !options.Adverts;
+        GameDataManager.SuperGame = settings.SuperGame;
+        GameDataManager.CloseGuide = settings.CloseGuide;
+        GameDataManager.CurrentLanguage = options.English ? Language.EN : Language.CN;
+        GameDataManager.analyticsAppKey = settings.Analytics.AppKey;
+        GameDataManager.profileAppId = settings.Analytics.AppId;
     }
 }

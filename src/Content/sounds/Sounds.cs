@@ -18,6 +18,34 @@ public static partial class Sounds
                 }
             );
 
+    /// <summary>Starts making every sound in the background, the music first, so that first plays are on time.</summary>
+    public static void Prepare()
+    {
+        foreach (AudioClip clip in All.Prepend(MenuMusic))
+            clip.Prepare();
+    }
+
+    /// <summary>Registers the sounds that the game asks for by path.</summary>
+    public static void Register()
+    {
+        Register(Texts.SoundPathMenuBGM, MenuMusic);
+        Register(Texts.SoundPathWin, Victory);
+        Register(Texts.SoundPathFailed, Defeat);
+        Register(Texts.SoundPathCoin, Coin);
+        Register(Texts.SoundPathBtnNormal, Click);
+        Register(Texts.SoundPathBtnMenuClose, Close);
+        Register(Texts.SoundPathBtnMainMenu, Confirm);
+        Register(Texts.SoundPathOptionsSelect, Select);
+        Register(Texts.SoundPathEquipEquip, Equip);
+        Register(Texts.SoundPathEquipUnequip, Unequip);
+        Register(Texts.SoundPathAreaClear, Reward);
+        Register(Texts.SoundPathWeaponLevelUp, Reward);
+        Register(Texts.SoundPathWeaponStarUp, StarUp);
+        Register(Texts.SoundPathBossWarning, Alarm);
+    }
+
+    private static void Register(string path, AudioClip clip) => Resources.Register(path, () => clip);
+
     /// <summary>Takes of one sound, which differ by the chance in their layers.</summary>
     private static AudioClip[] Takes(string name, int count, float seconds, float peak, Action<Synth> compose) =>
         [.. Enumerable.Range(1, count).Select(take => Synth.Clip($"{name}{take}", seconds, peak, compose))];
