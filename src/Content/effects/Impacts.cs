@@ -16,15 +16,21 @@ internal static class Impacts
     public static DecalMapping Bullets()
     {
         var mapping = new DecalMapping();
-        mapping.Map(Ground.Stone, Marked(MarkSprites.Chipped, 0.06f, puff => Crumble(puff, Color.Hex(0xCFC8BC), chips: 6)));
-        mapping.Map(Ground.Sand, Marked(MarkSprites.Dented, 0.09f, puff => Spray(puff, Color.Hex(0xE2C898))));
-        mapping.Map(Ground.Snow, Marked(MarkSprites.Dented, 0.08f, puff => Spray(puff, Color.Hex(0xF4F8FF))));
-        mapping.Map(Ground.Wood, Marked(MarkSprites.Splintered, 0.055f, puff => Crumble(puff, Color.Hex(0xC9A26C), chips: 9)));
-        mapping.Map(Ground.Metal, Marked(MarkSprites.Punched, 0.05f, Ricochet));
+        mapping.Map(
+            Ground.Stone,
+            Marked(MarkSprites.Chipped, 0.08f, puff => Crumble(puff, Color.Hex(0xE6E0D6), chips: 6))
+        );
+        mapping.Map(Ground.Sand, Marked(MarkSprites.Dented, 0.11f, puff => Spray(puff, Color.Hex(0xF0DAB0))));
+        mapping.Map(Ground.Snow, Marked(MarkSprites.Dented, 0.1f, puff => Spray(puff, Color.Hex(0xF4F8FF))));
+        mapping.Map(
+            Ground.Wood,
+            Marked(MarkSprites.Splintered, 0.075f, puff => Crumble(puff, Color.Hex(0xE2C494), chips: 9))
+        );
+        mapping.Map(Ground.Metal, Marked(MarkSprites.Punched, 0.065f, Ricochet));
 
         var wound = Pooled("Wound", seconds: 0.6f, Sounds.BodyImpacts);
         Wound(PuffOf(wound));
-        mapping.SetValue(Soldier.Flesh, new PoolObjectStorage { data = [wound] });
+        mapping.SetValue(BodySurfaces.Flesh, new PoolObjectStorage { data = [wound] });
         return mapping;
     }
 
@@ -91,17 +97,50 @@ internal static class Impacts
     }
 
     private static void Crumble(SceneObject puff, Color color, int chips) =>
-        puff.Emits("Dust", Smoke, Cloud(4, lifetime: (0.4f, 0.8f), size: (0.3f, 0.55f), color.WithAlpha(0.75f)) with { Speed = (0.5f, 3f), Spread = 25 })
-            .Emits("Chips", Debris, Chips(chips, speed: (2f, 4.5f), size: (0.02f, 0.05f), color.Shaded(0.8f)));
+        puff.Emits(
+                "Dust",
+                Smoke,
+                Cloud(4, lifetime: (0.4f, 0.8f), size: (0.35f, 0.6f), color.WithAlpha(0.75f)) with
+                {
+                    Speed = (0.5f, 3f),
+                    Spread = 25,
+                }
+            )
+            .Emits("Chips", Debris, Chips(chips, speed: (2f, 4.5f), size: (0.03f, 0.06f), color.Shaded(0.7f)));
 
     private static void Spray(SceneObject puff, Color color) =>
-        puff.Emits("Plume", Smoke, Cloud(7, lifetime: (0.45f, 0.8f), size: (0.25f, 0.5f), color.WithAlpha(0.85f)) with { Speed = (0.5f, 5f), Spread = 12, Gravity = 0.3f })
+        puff.Emits(
+                "Plume",
+                Smoke,
+                Cloud(7, lifetime: (0.45f, 0.8f), size: (0.25f, 0.5f), color.WithAlpha(0.85f)) with
+                {
+                    Speed = (0.5f, 5f),
+                    Spread = 12,
+                    Gravity = 0.3f,
+                }
+            )
             .Emits("Grains", Debris, Chips(10, speed: (2.5f, 5f), size: (0.015f, 0.03f), color) with { Spread = 25 });
 
     private static void Ricochet(SceneObject puff) =>
-        puff.Emits("Flash", Flash, Burst(1, lifetime: 0.05f, size: (0.2f, 0.3f))).Emits("Sparks", Spark, Sparks(10, speed: (2.5f, 7f), size: 0.022f));
+        puff.Emits("Flash", Flash, Burst(1, lifetime: 0.05f, size: (0.2f, 0.3f)))
+            .Emits("Sparks", Spark, Sparks(10, speed: (2.5f, 7f), size: 0.025f));
 
     private static void Wound(SceneObject puff) =>
-        puff.Emits("Mist", Smoke, Cloud(4, lifetime: (0.2f, 0.4f), size: (0.3f, 0.5f), Color.Hex(0xC42A1E, 0.85f)) with { Speed = (0.5f, 2.5f), Spread = 50 })
-            .Emits("Drops", Debris, Chips(6, speed: (1.5f, 3.5f), size: (0.02f, 0.04f), Color.Hex(0xA81C14)) with { Lifetime = (0.3f, 0.5f) });
+        puff.Emits(
+                "Mist",
+                Smoke,
+                Cloud(4, lifetime: (0.2f, 0.4f), size: (0.3f, 0.5f), Color.Hex(0xC42A1E, 0.85f)) with
+                {
+                    Speed = (0.5f, 2.5f),
+                    Spread = 50,
+                }
+            )
+            .Emits(
+                "Drops",
+                Debris,
+                Chips(6, speed: (1.5f, 3.5f), size: (0.02f, 0.04f), Color.Hex(0xA81C14)) with
+                {
+                    Lifetime = (0.3f, 0.5f),
+                }
+            );
 }

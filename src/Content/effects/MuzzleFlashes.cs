@@ -14,7 +14,16 @@ internal static class MuzzleFlashes
         var smoke = Cloud(2, lifetime: 0.16f, (0.1f * size, 0.16f * size), Color.Hex(0xD8D4CC, 0.3f));
         flash.AddParticles(Smoke, smoke with { Speed = (1f, 2.5f), Spread = 15, FollowsEmitter = true });
         AddFlame(flash, size);
-        flash.Emits("Sparks", Spark, Sparks(4, speed: (3f, 6f), 0.008f) with { Spread = 28, Lifetime = (0.05f, 0.1f), FollowsEmitter = true });
+        flash.Emits(
+            "Sparks",
+            Spark,
+            Sparks(4, speed: (3f, 6f), 0.008f) with
+            {
+                Spread = 28,
+                Lifetime = (0.05f, 0.1f),
+                FollowsEmitter = true,
+            }
+        );
         flash.Add<Light>(light => (light.Color, light.Range) = (Color.Hex(0xFFB860), 4));
         flash.Add<FadingLight>(light => (light.Peak, light.Seconds) = (0.8f * size, 0.06f));
         return flash;
@@ -24,19 +33,19 @@ internal static class MuzzleFlashes
     {
         var shot = new SceneObject("Shot");
         shot.AddParticles(
-            Tracer,
-            Burst(1, lifetime: 0.3f, size: 0.05f) with
+            Spark,
+            Burst(1, lifetime: 0.3f, size: 0.1f) with
             {
                 Speed = TracerSpeed,
                 Spread = 0.8f,
                 Color = color,
                 Facing = ParticleFacing.Flight,
-                Stretch = 0.04f,
+                Stretch = 0.06f,
                 ColorOverLife = FadeLate,
             }
         );
         // Larger than life, so that a shooter can be picked out across the map.
-        AddFlame(shot, size: 2.4f);
+        AddFlame(shot, size: 2.8f);
         foreach (var system in shot.GetAllInChildren<ParticleSystem>())
             system.PlaysOnEnable = false;
         return shot;
@@ -44,9 +53,15 @@ internal static class MuzzleFlashes
 
     private static void AddFlame(SceneObject flash, float size)
     {
-        var brief = Burst(1, FlashSeconds, (0.17f * size, 0.24f * size)) with { FollowsEmitter = true };
-        // A streak's length comes from its speed, and the drag holds it at the muzzle.
-        var tongue = brief with { Size = 0.085f * size, Speed = (0.3f, 0.45f), Stretch = 0.6f * size, Facing = ParticleFacing.Flight };
+        var brief = Burst(1, FlashSeconds, (0.2f * size, 0.28f * size)) with { FollowsEmitter = true };
+        // It hardly moves: the speed is there to give the streak its direction and its length.
+        var tongue = brief with
+        {
+            Size = 0.085f * size,
+            Speed = (0.3f, 0.45f),
+            Stretch = 0.6f * size,
+            Facing = ParticleFacing.Flight,
+        };
         flash.Emits("Tongue", Jet, tongue).Emits("Petals", Flash, brief, at: (0, 0, 0.035f * size));
     }
 }

@@ -4,12 +4,11 @@ namespace Redoubt.Content;
 public static class Particles
 {
     public static readonly Material Glow = Made(ParticleSprites.Glow, Blending.Additive);
-    public static readonly Material Spark = Made(ParticleSprites.Streak, Blending.Additive);
-    public static readonly Material Ring = Made(ParticleSprites.Ring, Blending.Additive);
+    public static readonly Material Spark = Made(FlameSprites.Tracer, Blending.SeeThrough);
+    public static readonly Material Ring = Made(ParticleSprites.Ring, Blending.SeeThrough);
     public static readonly Material Flash = Made(FlameSprites.Burst, Blending.SeeThrough);
     public static readonly Material Jet = Made(FlameSprites.Jet, Blending.SeeThrough);
-    public static readonly Material Tracer = Made(FlameSprites.Tracer, Blending.SeeThrough);
-    public static readonly Material Smoke = Made(ParticleSprites.Puff, Blending.SeeThrough);
+    public static readonly Material Smoke = Made(FlameSprites.Billow, Blending.SeeThrough);
     public static readonly Material Debris = Made(ParticleSprites.Chip, Blending.SeeThrough);
 
     /// <summary>Quick to grow and then ever slower, as anything that the air holds back.</summary>
@@ -20,7 +19,13 @@ public static class Particles
     public static readonly Between AnyTurn = (0f, 360f);
 
     /// <summary>Adds one more layer of particles to an effect, as a child that plays with it.</summary>
-    public static SceneObject Emits(this SceneObject effect, string name, Material material, ParticleStyle style, Vector3 at = default)
+    public static SceneObject Emits(
+        this SceneObject effect,
+        string name,
+        Material material,
+        ParticleStyle style,
+        Vector3 at = default
+    )
     {
         effect.AddChild(name, at).AddParticles(material, style);
         return effect;
@@ -51,6 +56,7 @@ public static class Particles
             Color = color,
             OtherColor = color.Shaded(0.8f),
             Drag = 5,
+            Bulge = 0.45f,
             Spin = (-30f, 30f),
             SizeOverLife = Billow,
             ColorOverLife = FadeAway,

@@ -10,7 +10,7 @@ public sealed class EffectShots : IShotSet
         (Surfaces.Metal, PropPaints.Steel(0x3D7C8C)),
         (Surfaces.Sand, Paint.Textured(0xD3BC92, Textures.Sand)),
         (Surfaces.Snow, Paint.Textured(0xF0F4FA, Textures.Snow)),
-        (Soldier.Flesh, Paint.Matt(0x7A6A55)),
+        (BodySurfaces.Flesh, Paint.Matt(0x7A6A55)),
     ];
 
     public void Take(Studio studio)
@@ -75,7 +75,8 @@ public sealed class EffectShots : IShotSet
         Fire(Effects.FriendFire, from: (-3, 1.4f, 5), toward: (2, 1.4f, 25));
         studio.Strip("tracers", count: 4, secondsApart: 0.04f, columns: 2);
 
-        static void Fire(SceneObject effect, Vector3 from, Vector3 toward) => effect.Clone(from, Quaternion.LookRotation(toward - from)).Require<ParticleSystem>().Play();
+        static void Fire(SceneObject effect, Vector3 from, Vector3 toward) =>
+            effect.Clone(from, Quaternion.LookRotation(toward - from)).Require<ParticleSystem>().Play();
     }
 
     private static void ShootExplosion(Studio studio)

@@ -53,6 +53,12 @@ public sealed record ParticleStyle
 
     public ParticleFacing Facing { get; init; }
 
+    /// <summary>
+    /// For particles that face the camera: the share of their size by which they are drawn nearer to it, at the same
+    /// apparent size. It keeps a ball of smoke from being sliced by the ground that it lies on.
+    /// </summary>
+    public float Bulge { get; init; }
+
     /// <summary>For streaks: the seconds of flight that are added to a particle's length.</summary>
     public float Stretch { get; init; }
 

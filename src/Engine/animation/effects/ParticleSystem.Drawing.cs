@@ -28,7 +28,9 @@ public sealed partial class ParticleSystem
                     batch.Quad(position, flat * Vector3.Right * (size / 2), flat * Vector3.Up * (size / 2), color);
                     break;
                 default:
-                    batch.Billboard(position, size, turn, color);
+                    Vector3 fromCamera = position - batch.CameraPosition;
+                    float nearness = 1 - MathF.Min(Style.Bulge * size / MathF.Max(fromCamera.Length, 0.01f), 0.7f);
+                    batch.Billboard(batch.CameraPosition + fromCamera * nearness, size * nearness, turn, color);
                     break;
             }
         }
