@@ -25,6 +25,7 @@ public static class GameContent
         Maps.Register();
         PlayerTemplate.Register();
         Effects.Register();
+        WeaponTemplate.Register();
     }
 
     private static void SetBuildValues(LaunchOptions options)

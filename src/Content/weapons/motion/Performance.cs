@@ -50,7 +50,7 @@ public sealed class Performance
 
     public Performance Sound(float at, AudioClip sound)
     {
-        Clip.Event(at * Clip.Length, "PlaySound", sound);
+        Clip.Event(at * Clip.Length, nameof(WeaponAnimationEventHandler.PlaySound), sound);
         return this;
     }
 
