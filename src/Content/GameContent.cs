@@ -24,6 +24,7 @@ public static class GameContent
         Tables.Register();
         Maps.Register();
         PlayerTemplate.Register();
+        Bots.Register();
         Effects.Register();
         WeaponTemplate.Register();
     }

@@ -11,7 +11,7 @@ internal static class Program
     // csharpier-ignore
     private static readonly Command[] Commands =
     [
-        // battle
+        new("battle", BattleCommand.Usage, BattleCommand.Run),
 
         new("shots", "DIR [--size WxH] [--language cn|en] [--only WORD]", ShotsCommand.Run),
 

@@ -1,0 +1,82 @@
+namespace Redoubt.Content;
+
+/// <summary>The friendly and the enemy rifleman, and the body that any other bot can be built on.</summary>
+public static class Bots
+{
+    public const string Combat = "Combat";
+
+    private const float Height = 1.8f;
+    private const float Radius = 0.35f;
+    private const float EyeHeight = 1.4f;
+    private const float WalkingTurnSpeed = 240f;
+
+    public static void Register()
+    {
+        Resources.Register(Texts.AvatarPath + "Friend", () => Rifleman(Uniform.Friend, Effects.FriendFire, Sounds.FriendShot));
+        Resources.Register(Texts.AvatarPath + "Enemy", () => Rifleman(Uniform.Enemy, Effects.EnemyFire, Sounds.EnemyShot));
+    }
+
+    /// <summary>A template with body, health, legs and eyes, whose mind has no behaviour yet.</summary>
+    public static SceneObject Body(Uniform uniform)
+    {
+        var bot = Template.Create("Bot");
+        bot.Layer = Layers.CharacterLayer;
+        bot.AddChild("ef_02", (0, Height + 0.3f, 0));
+
+        // Inside the capsule, so that a shot never starts beyond the wall that the bot leans on.
+        bot.AddChild("FirePoint", (0, EyeHeight, 0));
+        bot.Add<Actor>();
+        bot.Add<CapsuleCollider>(capsule =>
+        {
+            (capsule.Center, capsule.Radius, capsule.Height) = ((0, Height / 2, 0), Radius, Height);
+            capsule.Material = BodySurfaces.Capsule;
+        });
+        bot.Add<NavAgent>(agent => (agent.Speed, agent.TurnSpeed, agent.StoppingDistance) = (3.5f, WalkingTurnSpeed, 0.5f));
+        bot.Add<AudioSource>(source => (source.SpatialBlend, source.PitchVariation) = (1, 0.05f));
+        bot.Add<AIHealth>(health => health.hitReactionState.layer = 1);
+        bot.Add<AICore>();
+        bot.Add<AIFieldOfView>(eyes =>
+        {
+            (eyes.targetMask, eyes.obstacleMask) = (Layers.CharacterLayerMask, Layers.SceneLayerMasks);
+            (eyes.viewRadius, eyes.viewAngle, eyes.viewOffset) = (28, 200, EyeHeight);
+        });
+        bot.Add<AIAnimatorAgent>(agent => agent.defaultOffset = 0);
+        bot.Add<AIFootstepSoundSystem>(Footsteps.Configure);
+        Soldier.AddFighter(bot, uniform);
+        return bot;
+    }
+
+    private static SceneObject Rifleman(Uniform uniform, SceneObject fire, AudioClip shot)
+    {
+        var bot = Body(uniform);
+        var walking = new AIWalkingBehaviour
+        {
+            name = EnemySpawner.WalkingBehaviour,
+            transitions = [new Transition(Combat, [new OnFindTargetCondition()])],
+        };
+        var combat = new AIRangedCombatBehaviour
+        {
+            name = Combat,
+            transitions = [new Transition(walking.name, [new OnLostTargetCondition()])],
+            bulletItem = new BulletItem { damage = 8, impulse = 1, decalMapping = Effects.BulletMarks },
+            fireRate = 0.45f,
+            reloadTime = 2f,
+            targetOffset = 1f,
+            distance = 4f,
+            cullingLayer = Layers.SceneLayerMasks | Layers.CharacterLayerMask,
+            fireSound = shot,
+            reloadSound = Sounds.MagazineOut,
+            fireEffects = [fire.Clone(bot.Transform.FindDescendant(Soldier.MuzzleName)).Require<ParticleSystem>()],
+        };
+
+        // In a fight the agent must not turn him, or he would shoot sideways while he runs.
+        var agent = bot.Require<NavAgent>();
+        walking.startEvent!.Bind(() => agent.TurnSpeed = WalkingTurnSpeed);
+        combat.startEvent!.Bind(() => agent.TurnSpeed = 0);
+
+        var core = bot.Require<AICore>();
+        core.behaviours = [walking, combat];
+        core.defaultBehaviour = walking.name;
+        return bot;
+    }
+}
