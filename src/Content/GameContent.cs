@@ -21,6 +21,7 @@ public static class GameContent
         SetBuildValues(options);
         Layers.RegisterNames();
         Sounds.Register();
+        AdvertScreens.Create();
         Tables.Register();
         Maps.Register();
         PlayerTemplate.Register();
