@@ -30,7 +30,7 @@ internal sealed class Pistol : WeaponDesign
     public override WeaponLayout Layout { get; } =
         new()
         {
-            Hip = (120, -78, 385),
+            Hip = (122, -72, 420),
             HipTurn = (-1, -9, -3),
             Sight = (0, Top + 7, -66),
             EyeRelief = 300,
@@ -61,11 +61,8 @@ internal sealed class Pistol : WeaponDesign
 
     public override void Body(Gunsmith gun)
     {
-        gun.Furniture.Profile(
-            27,
-            [(-78, -10), (112, -10), (112, -24), (104, -28), (-62, -28), (-92, -24, 4), (-92, -19)],
-            2.5f
-        );
+        gun.Furniture.Profile(27, [(-78, -10), (112, -10), (112, -24), (104, -28), (-62, -28), (-78, -22)], 2.5f);
+        gun.Furniture.Profile(17, [(-70, -13), (-94, -17, 3), (-92, -23, 3), (-66, -29)], bevel: 3);
         gun.Slots(27, (66, -22), (5, 6), count: 4, pitch: 11);
         gun.Steel.Profile(30, [(-34, -17), (-4, -14), (4, -14), (4, -20), (-34, -22)], bevel: 0.8f);
         gun.Pins(27, (-58, -18), (22, -19));

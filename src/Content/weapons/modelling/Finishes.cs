@@ -7,9 +7,9 @@ public static class Finishes
 
     public static Paint Rubber { get; } = Polymer(0x2A2C30) with { Gloss = 0.12f, Wear = 0.05f };
     public static Paint Recess { get; } = new(0x111215) { Occlusion = 0.8f, Wear = 0f };
-    public static Paint Brass { get; } = Paint.Metallic(0xD9A845, gloss: 0.7f);
+    public static Paint Brass { get; } = Paint.Metallic(0xC4963C, gloss: 0.75f) with { Metal = 0.85f };
     public static Paint Copper { get; } = Paint.Metallic(0xC4703F, gloss: 0.7f);
-    public static Paint ShellRed { get; } = Paint.Glossy(0xB5302A, 0.4f);
+    public static Paint ShellRed { get; } = Paint.Glossy(0x9E2A25, 0.4f);
     public static Paint Lens { get; } = Paint.Metallic(0x1C4468, gloss: 1f) with { Metal = 1f, Wear = 0f };
     public static Paint SightDot { get; } = Paint.Glowing(0x7CFF6B, 1.4f);
 

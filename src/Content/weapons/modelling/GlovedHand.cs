@@ -84,7 +84,12 @@ internal sealed class GlovedHand(MeshBuilder mesh, HandShape shape)
         mesh.Paint(Glove).Limb([(wrist, 20, 26), (middle, 17, 39), (knuckles, 12, 40)], 12, 0.8f, squareness: 0.35f);
         mesh.Paint(Leather).Sphere(middle + (-8, -2, 0), (16, 35, 36), sides: 12);
         mesh.Paint(Leather).Capsule(shape.Thumb[1], knuckles + (-4, 26, -12), 12, 13);
-        mesh.Paint(Leather).Sphere(middle + (11, 0, 0), (8.5f, 27, 22), sides: 10);
+        using (mesh.Along(middle, knuckles - wrist))
+        {
+            mesh.Paint(Leather).Profile(12, Outline.Rectangle((-30, -24), (16, 27), radius: 12), bevel: 4, x: 14);
+            mesh.Row(3, (0, 14, 0), () => mesh.Paint(Armour).Capsule((19, -13, -18), (19, -13, 6), 3.6f, sides: 6));
+        }
+
         mesh.Paint(Leather).Capsule(knuckles + (6, -26, -5), knuckles + (6, 27, -5), 9.5f);
         foreach (var (height, size) in Fingers)
             mesh.Paint(Armour).Sphere(knuckles + (11, height, -3), new Vector3(8, 8.5f, 12) * size, sides: 6);
@@ -97,6 +102,7 @@ internal sealed class GlovedHand(MeshBuilder mesh, HandShape shape)
         mesh.Paint(Leather)
             .Limb(
                 [(Vector3.Lerp(joints[1], joints[2], 0.1f), 16.6f), (Vector3.Lerp(joints[1], joints[2], 0.45f), 15.6f)],
+                sides: 12,
                 roundness: 0.1f
             );
     }

@@ -145,8 +145,9 @@ public sealed partial class Gunsmith
 
     public void ShotShell(Vector3 at, Vector3 direction)
     {
-        In(Finishes.Brass).Cylinder(at, at + direction * 13, 10, sides: 10, bevel: 0);
-        In(Finishes.ShellRed).Cylinder(at + direction * 13, at + direction * 60, 9.4f, sides: 10, bevel: 0);
+        In(Finishes.Brass).Turned(at, direction, [(0, 10.8f), (1.6f, 10.8f), (1.6f, 9.8f), (13, 9.8f)], bevel: 0);
+        In(Finishes.Copper).Cylinder(at - direction * 0.4f, at, 3.2f, sides: 8, bevel: 0);
+        In(Finishes.ShellRed).Cylinder(at + direction * 13, at + direction * 60, 9.4f, bevel: 0);
     }
 
     /// <summary>

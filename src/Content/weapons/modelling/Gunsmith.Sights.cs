@@ -14,6 +14,8 @@ public sealed partial class Gunsmith
         var drop = foot - point.Y;
         Steel.Profile(24, [(-16, drop), (16, drop), (12, drop + 8), (-14, drop + 8)]);
         Steel.Taper((0, drop + 7, 0), (13, 8), (0, -7, 0), (7, 4), bevel: 0.8f);
+        foreach (var x in (float[])[-10.5f, 10.5f])
+            Steel.Profile(2.6f, [(-12, drop + 7), (11, drop + 7), (4, -7, 3), (-5, -7, 3)], bevel: 0.7f, x);
         Steel.Pipe((0, 0, -1.5f), (0, 0, 1.5f), 8, 6.4f, sides: 20, bevel: 0.5f);
         Bright.Cylinder((-15, drop + 5, 0), (15, drop + 5, 0), 3.5f, sides: 8, bevel: 0.6f);
     }
