@@ -5,7 +5,7 @@ namespace Redoubt.Engine;
 /// <summary>The colliders and moving bodies of one running engine, and the step that advances them.</summary>
 internal sealed class PhysicsWorld : IDisposable
 {
-    private const int Substeps = 2;
+    private const int Substeps = 4;
 
     /// <summary>Parents come before their children, so that writing a pose never displaces one already written.</summary>
     private readonly List<RigidBody> bodies = [];
@@ -83,6 +83,7 @@ internal sealed class PhysicsWorld : IDisposable
         {
             Gravity = Physics.Gravity.ToSolver(),
             SubstepCount = Substeps,
+            SolverIterations = (solver: 4, relaxation: 2),
             SolveMode = SolveMode.Deterministic,
         };
         contacts = new ContactFinder(solver, Colliders, Matrix, reports);

@@ -13,6 +13,10 @@ public sealed class BallJoint : Component
     private const float LeastSwing = 2f;
     private const float MostAngle = 177f;
 
+    // Limits give a little and push back gently; hard ones make a lying body twitch.
+    private const float LimitSoftness = 0.002f;
+    private const float LimitBias = 0.08f;
+
     [NotCloned]
     private RigidBody? body;
 
@@ -145,6 +149,8 @@ public sealed class BallJoint : Component
             SwingRange(Swing1Limit)
         );
         child.Data.Orientation = actual;
+        links.Twist.Softness = links.Swing.Softness = LimitSoftness;
+        links.Twist.Bias = links.Swing.Bias = LimitBias;
     }
 
     private void Unlink()

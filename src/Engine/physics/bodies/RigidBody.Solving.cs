@@ -13,6 +13,7 @@ public sealed partial class RigidBody
     private const float RollingDrag = 4f;
     private const float SleepSpeed = 0.08f;
     private const float SleepSpin = 0.8f;
+    private const float CalmSpeed = 0.4f;
     private const float TeleportDistance = 1e-3f;
     private const float TeleportDegrees = 0.2f;
 
@@ -36,6 +37,9 @@ public sealed partial class RigidBody
 
     [NotCloned]
     internal bool IsTouching;
+
+    [NotCloned]
+    private float calmSeconds;
 
     [NotCloned]
     internal readonly List<BallJoint> Joints = [];
@@ -82,6 +86,7 @@ public sealed partial class RigidBody
         );
         force = torque = Vector3.Zero;
         Solved.AffectedByGravity = UseGravity;
+        GrowDrowsy(Solved, step);
         Solved.Data.Velocity = velocity.ToSolver();
         Solved.Data.AngularVelocity = angularVelocity.ToSolver();
         if (isDisturbed)
@@ -123,8 +128,15 @@ public sealed partial class RigidBody
     {
         SolverBody body = solver.CreateRigidBody();
         body.Damping = (0f, 0f);
-        body.DeactivationThreshold = (SleepSpin, SleepSpeed);
         return body;
+    }
+
+    /// <summary>The longer a body has been going nowhere, the more trembling it can fall asleep with.</summary>
+    private void GrowDrowsy(SolverBody body, float step)
+    {
+        calmSeconds = isDisturbed || velocity.Length > CalmSpeed ? 0f : calmSeconds + step;
+        float tolerance = MathF.Max(1f, calmSeconds);
+        body.DeactivationThreshold = (SleepSpin * tolerance, SleepSpeed * tolerance);
     }
 
     private bool HangsFrom(RigidBody other)
