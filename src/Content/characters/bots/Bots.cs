@@ -1,6 +1,6 @@
 namespace Redoubt.Content;
 
-/// <summary>The friendly and the enemy rifleman, and the body that any other bot can be built on.</summary>
+/// <summary>The friendly and the enemy rifleman, and the frame that any other bot can be built on.</summary>
 public static class Bots
 {
     public const string Combat = "Combat";
@@ -12,12 +12,14 @@ public static class Bots
 
     public static void Register()
     {
+        Physics.Matrix.Set(Layers.HitAreaLayer, Layers.CharacterLayer, meet: false);
+        Physics.Matrix.MeetOnly(Layers.CorpsesLayer, Layers.SceneLayerMasks);
         Resources.Register(Texts.AvatarPath + "Friend", () => Rifleman(Uniform.Friend, Effects.FriendFire, Sounds.FriendShot));
         Resources.Register(Texts.AvatarPath + "Enemy", () => Rifleman(Uniform.Enemy, Effects.EnemyFire, Sounds.EnemyShot));
     }
 
-    /// <summary>A template with body, health, legs and eyes, whose mind has no behaviour yet.</summary>
-    public static SceneObject Body(Uniform uniform)
+    /// <summary>A template with health, legs and eyes, but as yet no figure and no behaviour.</summary>
+    public static SceneObject Frame()
     {
         var bot = Template.Create("Bot");
         bot.Layer = Layers.CharacterLayer;
@@ -42,13 +44,13 @@ public static class Bots
         });
         bot.Add<AIAnimatorAgent>(agent => agent.defaultOffset = 0);
         bot.Add<AIFootstepSoundSystem>(Footsteps.Configure);
-        Soldier.AddFighter(bot, uniform);
         return bot;
     }
 
     private static SceneObject Rifleman(Uniform uniform, SceneObject fire, AudioClip shot)
     {
-        var bot = Body(uniform);
+        var bot = Frame();
+        Soldier.AddFighter(bot, uniform);
         var walking = new AIWalkingBehaviour
         {
             name = EnemySpawner.WalkingBehaviour,
