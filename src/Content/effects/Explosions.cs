@@ -31,6 +31,7 @@ internal static class Explosions
             {
                 Spread = 180,
                 Radius = 0.5f,
+                Bulge = 0.7f,
                 Speed = (2f, 5f),
                 Drag = 3,
                 Gravity = -0.35f,
@@ -46,10 +47,11 @@ internal static class Explosions
                 {
                     Spread = 180,
                     Radius = 0.4f,
+                    Bulge = 0.8f,
                     Speed = (3f, 11f),
                     Drag = 6,
                     Gravity = -0.7f,
-                    OtherColor = null,
+                    OtherColor = Color.Hex(0xFFC090),
                     ColorOverLife = Cooling,
                 }
             )
@@ -59,7 +61,7 @@ internal static class Explosions
                 Burst(2, lifetime: 0.09f, size: (6f, 7f)) with
                 {
                     SizeOverLife = Billow,
-                    Bulge = 0.5f,
+                    Bulge = 0.8f,
                     ColorOverLife = FadeLate,
                 }
             )
@@ -69,7 +71,7 @@ internal static class Explosions
                 Burst(1, lifetime: 0.28f, size: 7) with
                 {
                     Color = Color.Hex(0xFFA040, 0.8f),
-                    Bulge = 0.5f,
+                    Bulge = 0.8f,
                     ColorOverLife = FadeAway,
                 }
             )

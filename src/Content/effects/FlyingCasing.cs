@@ -12,7 +12,10 @@ public sealed class FlyingCasing : Component
     protected override void OnCreated()
     {
         var shooter = Camera.Main?.GetInParents<CharacterController>();
-        velocity = Transform.Forward * Rng.Range(1.3f, 1.8f) + Vector3.Up * Rng.Range(0.7f, 1.1f) + Rng.InsideUnitSphere * 0.2f;
+        velocity =
+            Transform.Forward * Rng.Range(1.3f, 1.8f)
+            + Vector3.Up * Rng.Range(0.7f, 1.1f)
+            + Rng.InsideUnitSphere * 0.2f;
         velocity += shooter?.Velocity ?? Vector3.Zero;
         spin = new Vector3(0, Rng.Range(500f, 1100f), Rng.Range(-400f, 400f));
     }

@@ -12,7 +12,16 @@ internal static class MuzzleFlashes
     {
         var flash = new SceneObject("Muzzle flash") { Layer = Layers.WeaponLayer };
         var smoke = Cloud(2, lifetime: 0.16f, (0.1f * size, 0.16f * size), Color.Hex(0xD8D4CC, 0.3f));
-        flash.AddParticles(Smoke, smoke with { Speed = (1f, 2.5f), Spread = 15, FollowsEmitter = true });
+        flash.AddParticles(
+            Smoke,
+            smoke with
+            {
+                Speed = (1f, 2.5f),
+                Spread = 15,
+                StartDelay = FlashSeconds,
+                FollowsEmitter = true,
+            }
+        );
         AddFlame(flash, size);
         flash.Emits(
             "Sparks",

@@ -25,8 +25,24 @@ internal static class SpawnEffect
         upward
             .Emits("Dust", Smoke, dust with { LeastSpread = 75, Spread = 85, Speed = (3f, 5f) })
             .Emits("Rings", Ring, rings)
-            .Emits("Streaks", Spark, Sparks(8, speed: (2.5f, 5f), size: 0.05f) with { Duration = 0.5f, Rate = 50, Spread = 0, Box = (1, 1, 0), Gravity = 0, Stretch = 0.12f, Color = Ember, Lifetime = 0.5f });
-        effect.Add<AudioSource>(source => (source.Clip, source.PlayOnEnable, source.SpatialBlend) = (Sounds.Spawn, true, 1));
+            .Emits(
+                "Streaks",
+                Spark,
+                Sparks(8, speed: (2.5f, 5f), size: 0.05f) with
+                {
+                    Duration = 0.5f,
+                    Rate = 50,
+                    Spread = 0,
+                    Box = (1, 1, 0),
+                    Gravity = 0,
+                    Stretch = 0.12f,
+                    Color = Ember,
+                    Lifetime = 0.5f,
+                }
+            );
+        effect.Add<AudioSource>(source =>
+            (source.Clip, source.PlayOnEnable, source.SpatialBlend) = (Sounds.Spawn, true, 1)
+        );
         return effect;
     }
 }

@@ -6,8 +6,6 @@ public static partial class Soldier
     /// <summary>The object at the tip of his rifle, facing the way it points.</summary>
     public const string MuzzleName = "Muzzle";
 
-    public static PhysicMaterial Flesh { get; } = new("Flesh");
-
     /// <summary>The skeleton, the skinned model and an animator, with nothing solid.</summary>
     public static Animator AddFigure(SceneObject root, Uniform uniform, AnimatorGraph graph)
     {

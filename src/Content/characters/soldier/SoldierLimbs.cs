@@ -53,7 +53,7 @@ internal static class SoldierLimbs
     private static RigidBody Solid(SceneObject bone, float mass)
     {
         bone.Layer = LayerNames.Find("HitArea");
-        bone.Require<Collider>().Material = Soldier.Flesh;
+        bone.Require<Collider>().Material = BodySurfaces.Flesh;
         return bone.Add<RigidBody>(body =>
             (body.Mass, body.IsKinematic, body.Drag, body.AngularDrag) = (mass, true, Drag, AngularDrag)
         );
