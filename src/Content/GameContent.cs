@@ -28,6 +28,7 @@ public static class GameContent
         Bots.Register();
         Effects.Register();
         WeaponTemplate.Register();
+        HudScreen.Register();
     }
 
     private static void SetBuildValues(LaunchOptions options)
