@@ -29,6 +29,7 @@ public static class GameContent
         Effects.Register();
         WeaponTemplate.Register();
         HudScreen.Register();
+        MainScene.Register();
     }
 
     private static void SetBuildValues(LaunchOptions options)

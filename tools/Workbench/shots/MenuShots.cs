@@ -1,0 +1,153 @@
+namespace Redoubt.Workbench;
+
+/// <summary>Every screen and popup of the front end, reached as a player reaches them wherever a player can.</summary>
+public sealed class MenuShots : IShotSet
+{
+    private const int SubmachineGun = 1005;
+    private const int RocketLauncher = 1071;
+
+    private Studio studio = null!;
+    private HeadlessGame game = null!;
+
+    public void Take(Studio taker)
+    {
+        studio = taker;
+        Start(new GameSettings());
+        FirstVisit();
+        Armoury();
+        Settings();
+        Quests();
+        Offers();
+        Progress();
+
+        Start(new GameSettings { CloseGuide = false });
+        Tutorial();
+    }
+
+    private void Start(GameSettings settings)
+    {
+        var options = new LaunchOptions { English = studio.Options.English, Settings = settings };
+        game = new HeadlessGame(new GameSetup { Options = options, BeforeStart = studio.FitScreen });
+    }
+
+    private void Shoot(string name)
+    {
+        game.Settle();
+        studio.Shoot(name);
+    }
+
+    private void ShootAndClose(string name)
+    {
+        Shoot(name);
+        game.ClosePanels();
+    }
+
+    private void FirstVisit()
+    {
+        Shoot("sign-in");
+        game.Click("CLAIM");
+        ShootAndClose("new-weapon");
+        Shoot("main");
+        game.Click("SIGN-IN");
+        ShootAndClose("sign-in-claimed");
+        game.Click("Next map");
+        game.Click("Stronghold lock");
+        Shoot("tip");
+        game.Run(1f);
+    }
+
+    private void Armoury()
+    {
+        game.Click("WEAPONS");
+        Shoot("weapons");
+        game.Click(game.Menu.WeaponListPanel.cachedItems[3]);
+        Shoot("weapons-locked");
+        game.Click(game.Menu.WeaponListPanel.cachedItems[0]);
+        game.Click("UNEQUIP");
+        game.Click("EQUIP");
+        Shoot("weapons-slots");
+        game.Click(game.Menu.WeaponListPanel.Slots[0]);
+        game.ClosePanels();
+
+        game.Click("SKINS");
+        game.Click(game.Menu.WeaponStorePanel.cachedItems[1]);
+        ShootAndClose("skins");
+    }
+
+    private void Settings()
+    {
+        game.Click("SETTINGS");
+        game.Click("Switch");
+        Shoot("settings");
+        game.Click("WIPE SAVED DATA");
+        ShootAndClose("wipe");
+    }
+
+    private void Quests()
+    {
+        game.Click("QUESTS");
+        ShootAndClose("quests-empty");
+
+        QuestRewardInfo diamonds = new() { Type = RewardType.Diamond, Count = 5 };
+        QuestRewardInfo coins = new() { Type = RewardType.Coin, Count = 100 };
+        QuestRewardInfo weapon = new() { Type = RewardType.Weapon, Id = SubmachineGun };
+        AddQuest(CompleteType.NormalKill, Theme.Say("击败3名敌人", "Defeat 3 enemies"), goal: 3, diamonds, coins, weapon);
+        AddQuest(CompleteType.NormalKill, Theme.Say("击败10名敌人", "Defeat 10 enemies"), goal: 10, weapon);
+        AddQuest(CompleteType.HeadKill, Theme.Say("完成5次爆头", "Land 5 head shots"), goal: 5, diamonds);
+        game.Click("QUESTS");
+        QuestsManager.Instance.Check(CompleteType.NormalKill, additionalCount: 4);
+        Shoot("quests");
+        game.Click("CLAIM");
+        ShootAndClose("quest-reward");
+        game.Run(2f);
+    }
+
+    private static void AddQuest(CompleteType type, string text, int goal, params QuestRewardInfo[] rewards)
+    {
+        var quest = new QuestsStaticData { Id = GameDataManager.QuestsStaticDatas.Count + 1, Desc = text, CompleteType = type, CompleteCount = goal, CompleteParam1 = -1, CompleteParam2 = -1, Rewards = [.. rewards] };
+        GameDataManager.QuestsStaticDatas.Add(quest);
+        GameDataManager.QuestsStaticDataDic[quest.Id] = quest;
+    }
+
+    private void Offers()
+    {
+        GameDataManager.CurrentWeaponTrailInterval = StaticDatas.WeaponTrailInterval;
+        game.Menu.TriggerWeaponTrial();
+        Shoot("trial");
+        game.Click("TRY IT");
+        Shoot("main-with-trial");
+
+        UserData.WeaponVideoSeenCountDic[RocketLauncher] = GameDataManager.WeaponInfoDic[RocketLauncher].UnlockADTimes;
+        game.Menu.TriggerQuickUnlockWeapon();
+        ShootAndClose("quick-unlock");
+        EventDispatcher.TriggerEvent(Texts.EventShowWeaponUpgradeOverPanel, SubmachineGun);
+        ShootAndClose("upgraded");
+    }
+
+    private void Progress()
+    {
+        game.Menu.ShowLoading(true);
+        Shoot("loading");
+        game.Menu.ShowLoading(false);
+
+        UserData.PassBigMap(GameDataManager.BigMapInfos[0]);
+        game.Menu.OnRefreshMainMenu();
+        ShootAndClose("map-notice");
+        UserData.LastPlayMapId = GameDataManager.BigMapInfos[1].Id;
+        game.OpenMap(GameDataManager.StrongholdMapId);
+        Shoot("main-all-open");
+    }
+
+    private void Tutorial()
+    {
+        game.Run(2f);
+        Shoot("tutorial-play");
+        if (!studio.Wants("tutorial-fire"))
+            return;
+
+        game.ClickAt(game.Menu.BtnPlay.Require<UiRect>().ScreenRect.Center);
+        game.RunUntil(() => game.IsInBattle);
+        game.Run(1f);
+        Shoot("tutorial-fire");
+    }
+}
