@@ -14,8 +14,10 @@ struct Lighting {
     vec3 fromSun;
 };
 
+// Bright light is pressed down mostly by its brightest channel, so that sunlit colours keep their hue.
 vec3 toDisplay(vec3 light) {
-    return sqrt(light * inversesqrt(1.0 + 0.8 * light * light));
+    vec3 level = mix(light, vec3(max(light.r, max(light.g, light.b))), 0.65);
+    return sqrt(light * inversesqrt(1.0 + 0.62 * level * level));
 }
 
 vec3 lamplight(vec3 position, vec3 normal) {
