@@ -9,7 +9,7 @@ public class TestYard : TestGame
         : base(setup)
     {
         Yard = Yard.Enter(plot);
-        Settle();
+        WaitForWeapon();
     }
 
     public Yard Yard { get; }
@@ -36,7 +36,7 @@ public class TestYard : TestGame
     public void Arm(int weaponId)
     {
         Yard.Arm(weaponId);
-        Settle();
+        WaitForWeapon();
     }
 
     /// <summary>Turns to a point of the world with the mouse, at the sensitivity of the unzoomed view.</summary>
@@ -58,7 +58,7 @@ public class TestYard : TestGame
     private static Vector2 AnglesOf(Vector3 direction) =>
         new Vector2(Maths.Atan2(direction.X, direction.Z), Maths.Asin(direction.Normalized.Y)) * Maths.RadToDeg;
 
-    private void Settle()
+    private void WaitForWeapon()
     {
         RunUntil(() => !Player.IsChangingWeapon);
         Run(0.5f);

@@ -86,7 +86,7 @@ public static partial class GameDataManager
 
     /// <summary>A copy that shares nothing with its source, made by way of JSON.</summary>
     [return: NotNullIfNotNull(nameof(source))]
-    public static T? Clone<T>(this T? source) =>
+    public static T? Clone<T>(T? source) =>
         source is null ? default : GameJson.Read<T>(GameHelper.ToJson(source))!;
 
     private static void LoadActors()
