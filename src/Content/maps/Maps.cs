@@ -10,6 +10,7 @@ public static class Maps
         foreach (var map in All)
         {
             Scenes.Register(map.Name, () => MapScene.Build(map));
+            Resources.Register($"Anchors/{map.Name}", () => MapAnchor.Build(map));
             Resources.Register($"UIAssets/Maps/{map.Name}", () => new Sprite(map.Card));
         }
     }

@@ -18,7 +18,9 @@ public sealed class BattleRun(HeadlessGame game, AutoPlayer? player)
     public BattleFigures Play(BigMapInfo map)
     {
         Menu.PlayMap(map);
-        game.RunUntil(() => World.CurrentPlayer.Exists());
+
+        // A battle that fails to start is played out like any other, and ends as unfinished.
+        game.TryRunUntil(() => World.CurrentPlayer.Exists());
         return PlayToEnd();
     }
 
@@ -26,7 +28,11 @@ public sealed class BattleRun(HeadlessGame game, AutoPlayer? player)
     public BattleFigures PlayToEnd()
     {
         var start = Time.Now;
-        for (var deadline = game.Seconds + LongestBattleSeconds; Menu.state == GameState.Playing && game.Seconds < deadline; )
+        for (
+            var deadline = game.Seconds + LongestBattleSeconds;
+            Menu.state == GameState.Playing && game.Seconds < deadline;
+
+        )
         {
             player?.Play(game.Setup.FrameSeconds);
             MeasureFrame();
@@ -51,7 +57,8 @@ public sealed class BattleRun(HeadlessGame game, AutoPlayer? player)
     private BattleFigures Figures(float seconds)
     {
         frameMs.Sort();
-        var stats = World.CurrentPlayer!.Stats;
+        List<double> times = frameMs.Count > 0 ? frameMs : [0];
+        var stats = World.CurrentPlayer?.Stats;
         return new BattleFigures(
             Result: Menu.state switch
             {
@@ -62,13 +69,13 @@ public sealed class BattleRun(HeadlessGame game, AutoPlayer? player)
             Seconds: Math.Round(seconds, 1),
             Blue: World.BlueTeamScope,
             Red: World.RedTeamScope,
-            PlayerKills: stats[BattleStatType.Kill],
-            PlayerDeaths: stats[BattleStatType.Died],
+            PlayerKills: stats?[BattleStatType.Kill] ?? 0,
+            PlayerDeaths: stats?[BattleStatType.Died] ?? 0,
             Exceptions: game.Exceptions.Count,
             StuckBots: stuckBots.Count,
-            FrameMsMean: Math.Round(frameMs.Average(), 3),
-            FrameMsP99: Math.Round(frameMs[frameMs.Count * 99 / 100], 3),
-            BytesPerFrame: bytes / frameMs.Count
+            FrameMsMean: Math.Round(times.Average(), 3),
+            FrameMsP99: Math.Round(times[times.Count * 99 / 100], 3),
+            BytesPerFrame: bytes / times.Count
         );
     }
 }
