@@ -1,0 +1,155 @@
+using static Redoubt.Content.SnowPaints;
+
+namespace Redoubt.Content;
+
+/// <summary>
+/// A mountain camp at dusk, fought over for the ring round its flag. Each side starts behind a bunker at one end; the
+/// radar hill overlooks the ring from the north, and the vehicle yard flanks it to the south.
+/// </summary>
+public sealed partial class SnowOutpost : MapDesign
+{
+    private const float RingRadius = 6f;
+    private const float PoleHeight = 9f;
+
+    public override Bounds Area { get; } = Bounds.FromMinMax((-31f, -1f, -23f), (31f, 6f, 23f));
+
+    public override Atmosphere Atmosphere { get; } =
+        new()
+        {
+            ToSun = (-0.38f, 0.3f, -0.88f),
+            SunColor = Color.Hex(0xFFC79A),
+            SunStrength = 1.55f,
+            SkyLight = Color.Hex(0x8A9BCB),
+            BounceLight = Color.Hex(0x9099B8),
+            Zenith = Color.Hex(0x2B4A8E),
+            Horizon = Color.Hex(0xE9BFB0),
+            CloudColor = Color.Hex(0xFFCDB4),
+            CloudCover = 0.2f,
+            FogHalfDistance = 420f,
+            ShadowBounds = new((0f, 6f, 0f), (80f, 16f, 64f)),
+        };
+
+    public override IReadOnlyList<MapView> Views { get; } =
+    [
+        new("ring", (-4.5f, 2f, -11f), (0.5f, 3.6f, 4f)),
+        new("hill", (3f, 4.3f, 15f), (-4f, 1f, -4f)),
+        new("base", (-28f, 1.8f, -3f), (-15f, 2.4f, 5f)),
+        new("yard", (-15f, 1.8f, -11f), (2f, 1.8f, -18f)),
+        new("huts", (-11f, 2f, 11f), (-26f, 2f, 13f)),
+        new("approach", (13f, 1.8f, -6f), (-2f, 2.4f, 3f)),
+    ];
+
+    protected override void Describe(MapBuilder map)
+    {
+        SnowGround.Describe(map);
+        Stronghold(map);
+        RadarHill(map);
+        VehicleYard(map);
+        foreach (var isWest in (bool[])[true, false])
+        {
+            using var half = map.At(Vector2.Zero, isWest ? 0 : 180);
+            Base(map, isWest ? "01" : "02");
+        }
+        foreach (var side in (float[])[-1, 1])
+            Flanks(map, side);
+        Points(map);
+        Wilderness(map);
+    }
+
+    private static void Stronghold(MapBuilder map)
+    {
+        var mesh = map.Mesh;
+        map.Live("Stronghold", Vector3.Zero, zone => zone.Add<CentreOfBattle>(centre => centre.radius = RingRadius));
+        mesh.Paint(Dark).Pipe(Vector3.Down * 0.1f, Vector3.Up * 0.07f, RingRadius + 0.17f, RingRadius - 0.17f, 48);
+        mesh.Paint(Beacon).Pipe(Vector3.Zero, Vector3.Up * 0.085f, RingRadius + 0.09f, RingRadius - 0.09f, 48);
+        mesh.Around(12, Vector3.Up, () =>
+        {
+            mesh.Paint(Dark).Cylinder((0, 0, RingRadius), (0, 0.2f, RingRadius), 0.2f, 0.15f, sides: 8);
+            mesh.Paint(Beacon).Cylinder((0, 0.2f, RingRadius), (0, 0.32f, RingRadius), 0.1f, sides: 8);
+            map.Lamp((0, 0.8f, RingRadius), Beacon.Color, 2.8f, 0.55f);
+        });
+        map.SeeThrough(RingGlow);
+
+        map.Block(Vector3.Zero, (1.5f, 0.95f, 1.5f), Concrete, 0.1f).Solid(Vector3.Zero, (0.16f, PoleHeight, 0.16f), Surfaces.Metal);
+        mesh.Paint(Orange).Block((0, 0.55f, 0), (1.52f, 0.16f, 1.52f)).SnowCap((0, 0.95f, 0), (1.4f, 1.4f), 0.12f);
+        mesh.Paint(White).Cylinder(Vector3.Zero, Vector3.Up * PoleHeight, 0.09f, 0.05f, sides: 8).Paint(Beacon).Sphere(Vector3.Up * PoleHeight, 0.14f, 8);
+        map.Live("Flag", (0.05f, PoleHeight - 0.25f, 0), SnowLife.AddFlag, isOnCard: true);
+
+        mesh.Around(2, Vector3.Up, () =>
+        {
+            map.SnowyCrates((-2.4f, 3.1f), -38).SnowySandbags((-5.7f, -5.1f), 48).SnowySandbags((-5.2f, 5.8f), -42, bags: 4);
+            map.Floodlight((-7.6f, -6.9f), 48).RoadBarrier((-9.2f, 0.2f), 90, Orange);
+        });
+    }
+
+    /// <summary>A low curtain of light that fades upward, seen from within and without.</summary>
+    private static void RingGlow(MeshBuilder mesh)
+    {
+        const float Height = 0.8f;
+        var first = mesh.VertexCount;
+        mesh.Paint(Beacon).Sheet(48, 2, (u, v) => Quaternion.Euler(0, u * 360, 0) * new Vector3(0, v * Height, RingRadius), twoSided: true);
+        foreach (ref var vertex in mesh.Vertices[first..])
+            vertex.Color.A = 0.5f * MathF.Pow(Maths.Clamp01(1 - vertex.Position.Y / Height), 2);
+    }
+
+    private static void Base(MapBuilder map, string number)
+    {
+        map.Bunker((-16, 0), 90, number).Gate((-SnowGround.HalfCamp.X, 0), 90);
+        map.BlastWall((-20.5f, 8.6f), 80, slabs: 3).BlastWall((-21, -8), 100, slabs: 2).BlastWall((-11.2f, -7.6f), 70, slabs: 2);
+        map.BlastWall((-22, 4.4f), 90, slabs: 2).SnowyCrates((-22.2f, -3.9f), 95, stacked: true);
+        map.SnowyCrates((-11.5f, 6.8f), 60, stacked: true).Generator((-29.4f, 6.2f), 90).Floodlight((-29.6f, -4.6f), 70);
+        map.Drum((-29.7f, 8.2f), Slate).Drum((-29, 8.5f), White).Pallet((-29.3f, -7.5f), 10, count: 4);
+    }
+
+    private static void RadarHill(MapBuilder map)
+    {
+        const float Top = SnowGround.HillHeight;
+        map.RadarStation((0, 20.9f), Top).RadioMast((11, 27));
+        map.SnowySandbags((-3.2f, 15.6f), 8, bags: 4, Top).SnowySandbags((3.2f, 15.6f), -8, bags: 4, Top);
+        map.Drum((3.1f, 20), Slate, Top).Drum((3.2f, 20.8f), Orange, Top).Crate((-3.2f, 20.2f), 12, height: Top, boards: Boards);
+        map.Mesh.SnowCap((-3.2f, Top + CargoProps.CrateSide, 20.2f), (1, 1), 0.12f);
+    }
+
+    private static void VehicleYard(MapBuilder map)
+    {
+        map.Shelter((0, -20), 0).SnowTractor((-2.7f, -19.3f), 4).SnowTractor((6.6f, -11.2f), 282);
+        map.Tyres((4.4f, -21.4f), 4).Tyres((3.5f, -21.3f), 2).Crate((1.4f, -21.2f), 5, boards: Boards).ExplodingBarrel((1, -17));
+        map.FuelTank((-7.2f, -10.4f), 80).FuelTank((10.2f, -19.6f), 0).Generator((-9, -18), 20);
+        map.ExplodingBarrel((-4.2f, -12.6f)).ExplodingBarrel((13.4f, 4.6f)).ExplodingBarrel((-13.4f, -4.6f));
+    }
+
+    /// <summary>What lies along the north and south of the west (-1) or the east (1).</summary>
+    private static void Flanks(MapBuilder map, float side)
+    {
+        Vector2 At(float x, float z) => (x * side, z);
+
+        map.ArchedHut(At(24.5f, 17.6f), 90).Cabin(At(25, -17.5f), side * -14).Watchtower(At(15.5f, -19.6f), 0);
+        map.LogPile(At(15.2f, 11.6f), side * 60).SnowySandbags(At(14, -15.6f), 90, bags: 4);
+        map.Boulder(At(8.6f, 12.4f), (1.9f, 1.7f, 1.4f), side * 30).Boulder(At(16.5f, 20.5f), (1.6f, 1.5f, 1.8f), 20);
+        map.Boulder(At(6.6f, 11.2f), (0.8f, 0.7f, 0.9f)).Boulder(At(29.5f, -11.5f), (1.3f, 1.2f, 1.6f));
+        map.TankTrap(At(3.4f, 9.4f)).TankTrap(At(17.5f, -9.4f)).TankTrap(At(12.5f, 14.8f));
+        map.Pine(At(12, 21.2f), 8.5f).Pine(At(29.4f, 12), 8).Pine(At(20, -21.8f), 7.5f).Pine(At(29.8f, -21.5f), 9);
+    }
+
+    private static void Points(MapBuilder map)
+    {
+        (Vector2 At, float Facing)[] west =
+        [
+            ((-26, 1.5f), 60),
+            ((-26, -1.5f), 120),
+            ((-24, 4.4f), 140),
+            ((-24.4f, -3.6f), 140),
+            ((-23.5f, 8.8f), 30),
+            ((-23.6f, -8.2f), 150),
+            ((-20.6f, 1), 10),
+            ((-28, 0), 90),
+        ];
+        foreach (var (at, facing) in west)
+        {
+            map.FriendPoint(at, facing, SnowGround.HeightAt(at));
+            map.EnemyPoint(-at, facing + 180, SnowGround.HeightAt(-at));
+        }
+        foreach (var at in (Vector2[])[(-2.6f, 0), (2.6f, 0), (-2, -2.8f), (2, 2.8f), (-3.8f, -1.6f), (3.8f, 1.6f), (0, 2.2f)])
+            map.StrongholdPoint(at, SnowGround.HeightAt(at));
+    }
+}
