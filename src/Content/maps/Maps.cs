@@ -3,7 +3,7 @@ namespace Redoubt.Content;
 /// <summary>The game's maps.</summary>
 public static class Maps
 {
-    public static IReadOnlyList<MapDesign> All { get; } = [new DesertTown(), new SecretLab()];
+    public static IReadOnlyList<MapDesign> All { get; } = [new DesertTown(), new SecretLab(), new SnowOutpost()];
 
     public static void Register()
     {

@@ -69,9 +69,9 @@ public sealed class MapBuilder
     }
 
     /// <summary>An object that is built at this place for each battle: a terrain, a zone, something that moves.</summary>
-    public MapBuilder Live(string name, Vector3 position, Action<SceneObject> build)
+    public MapBuilder Live(string name, Vector3 position, Action<SceneObject> build, bool isOnCard = false)
     {
-        Plan.LiveObjects.Add(new LiveObject(name, Here(position), build));
+        Plan.LiveObjects.Add(new LiveObject(name, Here(position), build, isOnCard));
         return this;
     }
 

@@ -51,6 +51,8 @@ public abstract class MapDesign
     {
         var subject = Template.Create(Name);
         Models.AddTo(subject);
+        foreach (var live in Plan.LiveObjects.Where(live => live.IsOnCard))
+            live.Build(subject.AddChild(live.Name, live.Place));
         return new Photo(subject, Views[0].From, Views[0].Toward)
         {
             FieldOfView = CardFieldOfView,

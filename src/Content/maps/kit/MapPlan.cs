@@ -15,7 +15,7 @@ public readonly record struct MapPoint(Vector3 Position, Quaternion Rotation);
 public sealed record MapSolid(MapPoint Centre, Vector3 Size, PhysicMaterial Surface, SceneryLayer Layer, bool IsFilled);
 
 /// <summary>Something in a map that is more than scenery, and is made anew for each battle.</summary>
-public sealed record LiveObject(string Name, MapPoint Place, Action<SceneObject> Build);
+public sealed record LiveObject(string Name, MapPoint Place, Action<SceneObject> Build, bool IsOnCard);
 
 /// <summary>Everything about a map but its looks.</summary>
 public sealed class MapPlan

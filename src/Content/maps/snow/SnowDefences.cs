@@ -8,8 +8,8 @@ internal static class SnowDefences
     public static MapBuilder SnowySandbags(this MapBuilder map, Vector2 at, float facing, int bags = 5, float height = 0)
     {
         using var place = map.At(at, facing, height);
-        map.Sandbags(Vector2.Zero, 0, bags, high: 5, Canvas).Drift(Vector2.Zero, (bags * 0.68f + 1, 1.6f), 0.36f);
-        map.Mesh.Row(bags, (0.68f, 0, 0), () => map.Mesh.SnowCap(((1 - bags) * 0.34f, 1.27f, 0), (map.Between(0.5f, 0.64f), 0.4f), 0.07f));
+        map.Sandbags(Vector2.Zero, 0, bags, high: 4, Tarpaulin).Drift(Vector2.Zero, (bags * 0.68f + 1, 1.6f), 0.36f);
+        map.Mesh.SnowCap((0, 1.02f, 0), ((bags - 1) * 0.68f - 0.1f, 0.44f), 0.13f);
         return map;
     }
 
@@ -65,7 +65,7 @@ internal static class SnowDefences
         {
             var middle = new Vector3(map.Between(-0.18f, 0.18f), 0.3f + level * Radius * 1.7f, (log * 2 + level - 3) * Radius);
             var half = Vector3.Right * 1.7f;
-            mesh.Paint(PropPaints.Timber.Shaded(0.75f)).Cylinder(middle - half, middle + half, Radius, sides: 7);
+            mesh.Paint(PropPaints.Timber.Tinted(0x8B725E)).Cylinder(middle - half, middle + half, Radius, sides: 7);
             mesh.Paint(Paint.Matt(0xD2B184)).Cylinder(middle - half * 1.005f, middle + half * 1.005f, Radius * 0.8f, sides: 7);
         }
         mesh.SnowCap((0, 1.3f, 0), (3.1f, 0.85f), 0.18f);

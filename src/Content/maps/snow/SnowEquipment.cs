@@ -58,7 +58,7 @@ internal static class SnowEquipment
         mesh.Paint(Orange).Profile(2, [(-2.1f, 0.85f), (2, 0.85f), (2.05f, 1.5f), (1.55f, 2.5f), (-0.5f, 2.5f), (-0.5f, 1.45f), (-2.1f, 1.45f)], 0.08f);
         mesh.Paint(glass).Profile(2.03f, [(0.6f, 1.65f), (1.75f, 1.65f), (1.42f, 2.3f), (0.6f, 2.3f)]).Box((0, 1.98f, 0.08f), (2.03f, 0.65f, 0.75f));
         mesh.Box((0, 2, 1.8f), (1.7f, 0.78f, 0.04f), turn: (-26.5f, 0, 0));
-        mesh.SnowCap((0, 2.5f, 0.5f), (1.9f, 1.9f), 0.14f).Paint(Canvas).Block((0, 1.45f, -1.35f), (1.7f, 0.55f, 1.3f), 0.15f).SnowCap((0, 2, -1.35f), (1.4f, 1), 0.1f);
+        mesh.SnowCap((0, 2.5f, 0.5f), (1.9f, 1.9f), 0.14f).Paint(Tarpaulin).Block((0, 1.45f, -1.35f), (1.7f, 0.55f, 1.3f), 0.15f).SnowCap((0, 2, -1.35f), (1.4f, 1), 0.1f);
         mesh.Paint(Dark).Box((0, 1.18f, 2.03f), (0.9f, 0.36f, 0.05f)).Cylinder((0.8f, 1.4f, -0.62f), (0.8f, 2.9f, -0.62f), 0.06f, sides: 6);
         mesh.Paint(Slate).Profile(2.9f, [(2.85f, 0.05f), (2.55f, 0.45f), (2.75f, 1), (2.62f, 1.02f), (2.4f, 0.45f), (2.65f, 0.05f)], 0.02f);
         mesh.Mirrored(() =>
@@ -77,6 +77,7 @@ internal static class SnowEquipment
         using var place = map.At(at, facing);
         var mesh = map.Mesh;
         map.Solid(Vector3.Zero, (1.9f, 2.4f, 4.6f), Surfaces.Metal);
+        mesh.Paint(Slate).Cylinder((0, 1.45f, -2.53f), (0, 1.45f, 2.53f), 0.34f, sides: 8);
         mesh.Paint(White).Turned((0, 1.45f, 0), Vector3.Forward, [(-2.45f, 0.4f), (-2.1f, 1.05f), (0, 1.05f), (2.1f, 1.05f), (2.45f, 0.4f)], 14);
         mesh.Paint(Orange).Cylinder((0, 1.45f, -0.4f), (0, 1.45f, 0.4f), 1.065f, sides: 14).Paint(Slate).Cylinder((0, 2.4f, 0), (0, 2.8f, 0), 0.28f, sides: 8);
         mesh.Tube(0.06f, [(0, 1.2f, 2.3f), (0, 1.2f, 2.65f), (0, 0, 2.7f)], 6);

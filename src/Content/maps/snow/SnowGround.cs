@@ -10,13 +10,13 @@ internal static class SnowGround
 
     private const float SnowDepth = 0.2f;
     private const float HillSlopeLength = 6.8f;
-    private const float CellSize = 0.8f;
+    private const float CellSize = 1f;
     private const float ValleyRadius = 190;
 
     private static readonly Vector2 HalfTerrain = (36, 28);
     private static readonly Vector2 HalfHilltop = (6.5f, 4.6f);
-    private static readonly Color Slush = Color.Hex(0xA3A9B6);
-    private static readonly Color Grit = Color.Hex(0x7E7C80);
+    private static readonly Color Slush = Color.Hex(0xB4C0D4);
+    private static readonly Color Grit = Color.Hex(0x8C96A8);
 
     // The western half; the eastern one is its mirror image.
     private static readonly (Vector2 From, Vector2 To, float HalfWidth)[] Ways =
@@ -57,15 +57,40 @@ internal static class SnowGround
 
         var first = map.Mesh.VertexCount;
         map.Mesh.Paint(SnowPaints.Snow).Sheet(columns, rows, (u, v) => On(Place(u, v)));
-        map.Mesh.Sheet(96, 14, Valley);
+        map.Mesh.Sheet(64, 12, Valley);
         foreach (ref var vertex in map.Mesh.Vertices[first..])
             Stain(ref vertex);
+
+        Tracks(map.Mesh);
 
         var data = Survey(columns, rows, Place);
         map.Live("Terrain", (-HalfTerrain.X, 0, -HalfTerrain.Y), ground =>
         {
             (ground.Tag, ground.Layer) = (TNC.Terrain, Layers.GroundLayer);
             ground.Add<Terrain>(terrain => (terrain.Data, terrain.Material) = (data, Surfaces.Snow));
+        });
+    }
+
+    /// <summary>The ribbed tracks that the tractors have left between the gates and their shelter.</summary>
+    private static void Tracks(MeshBuilder mesh)
+    {
+        const float HalfGauge = 0.95f;
+        const float RibSpacing = 0.42f;
+        var road = new KeyedPath((0, (-44, 0, 0)), (15, (-28.5f, 0, -0.4f)), (23, (-24.6f, 0, -6.4f)), (31, (-19, 0, -12.2f)), (47, (-3, 0, -13.9f)), (51, (0, 0, -14)));
+        using var settings = mesh.At(Vector3.Zero);
+        mesh.Paint(new Paint(0xA3AEC4) { Variation = 0.05f }).Mirrored(() =>
+        {
+            for (var along = 3f; along < 49; along += RibSpacing)
+            {
+                var (middle, ahead) = (road.At(along), (road.At(along + 0.1f) - road.At(along)).Normalized);
+                Vector3 Corner(float aside, float forward)
+                {
+                    var point = middle + Vector3.Cross(Vector3.Up, ahead) * aside + ahead * forward;
+                    return point.WithY(HeightAt((mesh.ToMeshSpace(point).X, point.Z)) + 0.025f);
+                }
+                foreach (var left in (float[])[-HalfGauge - 0.25f, HalfGauge - 0.25f])
+                    mesh.Quad(Corner(left, 0), Corner(left, 0.17f), Corner(left + 0.5f, 0.17f), Corner(left + 0.5f, 0));
+            }
         });
     }
 
@@ -104,7 +129,7 @@ internal static class SnowGround
     {
         Vector2 at = (vertex.Position.X, vertex.Position.Z);
         vertex.Color = Color.Lerp(vertex.Color, Slush, Trodden(at, softness: 0.9f) * (0.3f + 0.6f * Perlin(at, 0.7f)));
-        vertex.Color = Color.Lerp(vertex.Color, Grit, Bare(at) * 0.75f);
+        vertex.Color = Color.Lerp(vertex.Color, Grit, Bare(at) * 0.5f);
         vertex.Uv = at / SnowPaints.Snow.TileSize;
     }
 

@@ -14,14 +14,15 @@ internal static class SnowNature
             map.Solid(foot, (0.45f, height * 0.8f, 0.45f), Surfaces.Wood);
 
         using var place = map.Mesh.At(foot, (map.Between(-2, 2), map.Between(0, 90), 0), height);
-        var (tiers, points, lowest) = isDistant ? (2, 4, 0.05f) : (5, 6, inCamp ? 0.3f : 0.14f);
+        map.Mesh.MaxEdge(height);
+        var (tiers, points, lowest) = isDistant ? (3, 4, 0.05f) : (inCamp ? 5 : 4, 6, inCamp ? 0.3f : 0.14f);
         if (!isDistant)
             map.Mesh.Paint(PropPaints.Timber.Shaded(0.7f)).Cylinder((0, -0.05f, 0), (0, 0.45f, 0), 0.034f, 0.02f, sides: 6);
         for (var tier = 0; tier < tiers; tier++)
         {
             var share = (float)tier / tiers;
             using var level = map.Mesh.At((0, float.Lerp(lowest, 0.94f, share), 0), (0, tier * 37, 0));
-            Tier(map.Mesh, radius: 0.25f * (1 - share * 0.88f), rise: (1 - lowest) / tiers * (1.75f - share * 0.5f), points);
+            Tier(map.Mesh, radius: 0.25f * (1 - share * 0.88f), rise: (1 - lowest) / tiers * (1.75f - share * 0.5f), points, hasUnderside: !isDistant);
         }
         return map;
     }
@@ -35,7 +36,7 @@ internal static class SnowNature
         map.Mesh.Paint(Rock).Rock(Vector3.Up * radii.Y * 0.3f, radii, map.Dice.Next(), roughness: 0.2f, sides: 9);
         foreach (ref var vertex in map.Mesh.Vertices[first..])
         {
-            if (vertex.Normal.Y > 0.68f)
+            if (vertex.Normal.Y > 0.56f)
                 vertex.Color = Snow.Color;
         }
         return map;
@@ -44,7 +45,7 @@ internal static class SnowNature
     /// <summary>A soft heap, low enough to wade through.</summary>
     public static MapBuilder Drift(this MapBuilder map, Vector2 at, Vector2 size, float height = 0.5f)
     {
-        map.Mesh.Paint(Snow).Sheet(6, 6, (u, v) =>
+        map.Mesh.Paint(Snow).Sheet(5, 5, (u, v) =>
         {
             var swell = MathF.Sin(u * MathF.PI) * MathF.Sin(v * MathF.PI);
             return new Vector3(at.X + (u - 0.5f) * size.X, (height + 0.05f) * swell - 0.05f, at.Y + (v - 0.5f) * size.Y);
@@ -68,7 +69,7 @@ internal static class SnowNature
         {
             var down = ring == 0 ? 0 : (ring + map.Between(-0.3f, 0.3f)) / Rings;
             var way = Quaternion.Euler(0, (spoke + map.Between(-0.3f, 0.3f)) * 360 / Spokes, 0) * Vector3.Forward;
-            var level = ring == Rings ? 0 : MathF.Pow(1 - down, 1.3f) + (ring == 0 ? 0 : map.Between(-0.035f, 0.035f));
+            var level = ring == Rings ? 0 : MathF.Pow(1 - down, 1.3f) + (ring == 0 ? 0 : map.Between(-0.05f, spoke % 2 == 0 ? 0.15f : 0.03f));
             points[ring, spoke] = new Vector3(at.X, level * height, at.Y) + way * (radius * down * ridges[spoke]);
         }
 
@@ -84,12 +85,12 @@ internal static class SnowNature
 
     private static void Facet(MapBuilder map, Vector3 a, Vector3 b, Vector3 c)
     {
-        var isBare = Vector3.Cross(b - a, c - a).Normalized.Y < map.Between(0.42f, 0.66f);
+        var isBare = Vector3.Cross(b - a, c - a).Normalized.Y < map.Between(0.34f, 0.62f);
         map.Mesh.Paint(new Paint(isBare ? Rock.Color : Snow.Color)).Triangle(a, b, c);
     }
 
     // A star-shaped skirt: green at its drooping tips and beneath, snow toward the trunk.
-    private static void Tier(MeshBuilder mesh, float radius, float rise, int points)
+    private static void Tier(MeshBuilder mesh, float radius, float rise, int points, bool hasUnderside)
     {
         var top = Vector3.Up * rise;
         Vector3 Rim(float step, float reach, float y) => Quaternion.Euler(0, step * 360 / points, 0) * new Vector3(0, y, reach);
@@ -101,6 +102,7 @@ internal static class SnowNature
             var snowTip = Vector3.Lerp(top, tip, 0.8f);
             mesh.Paint(new Paint(Snow.Color)).Quad(top, snowBefore, snowTip, snowAfter);
             mesh.Paint(Needles).Quad(snowBefore, before, tip, snowTip).Quad(snowTip, tip, after, snowAfter);
+            if (hasUnderside)
             mesh.Paint(Needles.Shaded(0.7f)).Quad(Vector3.Up * rise * 0.2f, after, tip, before);
         }
     }

@@ -13,11 +13,11 @@ public sealed partial class SnowOutpost
             map.WireFence((side * x, -z), (side * x, -GateHalfWidth)).WireFence((side * x, GateHalfWidth), (side * x, z));
         }
 
-        foreach (var at in Scatter(map, 80, nearest: 2, farthest: 15))
+        foreach (var at in Scatter(map, 60, nearest: 2, farthest: 15))
             map.Pine(at, map.Between(6, at.Y < 0 ? 8 : 11));
-        foreach (var at in Scatter(map, 190, nearest: 15, farthest: 70))
-            map.Pine(at, map.Between(8, 13), isDistant: true);
-        foreach (var at in Scatter(map, 26, nearest: 3, farthest: 16))
+        foreach (var at in Scatter(map, 130, nearest: 15, farthest: 70))
+            map.Pine(at, map.Between(7, 11), isDistant: true);
+        foreach (var at in Scatter(map, 18, nearest: 3, farthest: 16))
             map.Boulder(at, new Vector3(map.Between(1, 1.6f), map.Between(0.8f, 1.3f), 1) * map.Between(1, 2.2f), map.Between(0, 180));
         Peaks(map);
     }

@@ -17,24 +17,24 @@ public sealed partial class SnowOutpost : MapDesign
         new()
         {
             ToSun = (-0.38f, 0.3f, -0.88f),
-            SunColor = Color.Hex(0xFFC79A),
-            SunStrength = 1.55f,
-            SkyLight = Color.Hex(0x8A9BCB),
-            BounceLight = Color.Hex(0x9099B8),
+            SunColor = Color.Hex(0xFFD9AE),
+            SunStrength = 1.75f,
+            SkyLight = Color.Hex(0x869FCF),
+            BounceLight = Color.Hex(0x97A5C2),
             Zenith = Color.Hex(0x2B4A8E),
-            Horizon = Color.Hex(0xE9BFB0),
+            Horizon = Color.Hex(0xEBC8B4),
             CloudColor = Color.Hex(0xFFCDB4),
-            CloudCover = 0.2f,
+            CloudCover = 0.14f,
             FogHalfDistance = 420f,
             ShadowBounds = new((0f, 6f, 0f), (80f, 16f, 64f)),
         };
 
     public override IReadOnlyList<MapView> Views { get; } =
     [
-        new("ring", (-4.5f, 2f, -11f), (0.5f, 3.6f, 4f)),
+        new("ring", (-2.2f, 2.3f, -11.5f), (0f, 3.7f, 4f)),
         new("hill", (3f, 4.3f, 15f), (-4f, 1f, -4f)),
         new("base", (-28f, 1.8f, -3f), (-15f, 2.4f, 5f)),
-        new("yard", (-15f, 1.8f, -11f), (2f, 1.8f, -18f)),
+        new("yard", (-17f, 1.8f, -13f), (2f, 1.8f, -16f)),
         new("huts", (-11f, 2f, 11f), (-26f, 2f, 13f)),
         new("approach", (13f, 1.8f, -6f), (-2f, 2.4f, 3f)),
     ];
@@ -104,7 +104,7 @@ public sealed partial class SnowOutpost : MapDesign
     private static void RadarHill(MapBuilder map)
     {
         const float Top = SnowGround.HillHeight;
-        map.RadarStation((0, 20.9f), Top).RadioMast((11, 27));
+        map.RadarStation((0, 20.9f), Top).RadioMast((-13, 25.5f));
         map.SnowySandbags((-3.2f, 15.6f), 8, bags: 4, Top).SnowySandbags((3.2f, 15.6f), -8, bags: 4, Top);
         map.Drum((3.1f, 20), Slate, Top).Drum((3.2f, 20.8f), Orange, Top).Crate((-3.2f, 20.2f), 12, height: Top, boards: Boards);
         map.Mesh.SnowCap((-3.2f, Top + CargoProps.CrateSide, 20.2f), (1, 1), 0.12f);

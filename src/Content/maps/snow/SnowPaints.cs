@@ -10,12 +10,12 @@ internal static class SnowPaints
     public static readonly Paint Orange = PropPaints.Steel(0xDE8A35);
     public static readonly Paint White = PropPaints.Steel(0xDFE3E8);
     public static readonly Paint Dark = Paint.Matt(0x272C35);
-    public static readonly Paint Rock = Paint.Textured(0x697382, Textures.Concrete, 4f) with { Variation = 0.1f };
+    public static readonly Paint Rock = Paint.Textured(0x5F6E88, Textures.Concrete, 4f) with { Variation = 0.1f };
     public static readonly Paint Needles = new(0x2F5A55) { Variation = 0.16f, Wear = 0 };
-    public static readonly Paint Canvas = Paint.Textured(0x8E9488, Textures.Cloth, 0.9f) with { Variation = 0.08f };
+    public static readonly Paint Tarpaulin = Paint.Textured(0x8E9488, Textures.Cloth, 0.9f) with { Variation = 0.08f };
     public static readonly Paint Boards = PropPaints.Boards.Tinted(0x7F8C7A);
     public static readonly Paint Window = Paint.Glowing(0xFFC56E, 1.5f);
-    public static readonly Paint Beacon = Paint.Glowing(0xFF9A2E, 2.2f);
+    public static readonly Paint Beacon = Paint.Glowing(0xFF7A18, 1.5f);
 
     public static readonly Color WarmLight = Color.Hex(0xFFB866);
 }

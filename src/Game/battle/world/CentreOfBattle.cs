@@ -13,7 +13,7 @@ public sealed class CentreOfBattle : Component
 
     private float lastTime;
 
-    protected override void OnFirstFrame() => GameWorld.Instance.CentreOfBattle = this;
+    protected override void OnFirstFrame() => GameWorld.Instance?.CentreOfBattle = this;
 
     protected override void OnFrame()
     {
