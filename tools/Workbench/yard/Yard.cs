@@ -22,6 +22,8 @@ public sealed class Yard : Component
         Runtime.Current.Step(FrameSeconds);
         for (var load = Scenes.Load(map.Name); !load.IsDone; )
             Runtime.Current.Step(FrameSeconds);
+        // The sign-in would stay open over the yard.
+        ClosesOnEscape.Topmost?.close.Invoke();
         Scenes.Active = Scenes.ByName(map.Name)!;
 
         World.BigMapInfo = GameMenu.Instance.CurrentBigMapInfo;

@@ -7,6 +7,8 @@ public class FPHealth : CharacterHealth
     public CameraSwitcher onWakeUpCameraSwitcher = new StandardCameraSwitcher();
 
     private FPController controller = null!;
+    private float verticalSpeed;
+    private float earlierVerticalSpeed;
 
     protected override void OnCreated()
     {
@@ -18,9 +20,10 @@ public class FPHealth : CharacterHealth
         onWakeUpCameraSwitcher.Initialize(this);
         OnDeadCallback += (_, _) => onDeadCameraSwitcher.OnSwitch();
         OnWakeUpCallback += onWakeUpCameraSwitcher.OnSwitch;
+        controller.OnMoveCallback += velocity => (earlierVerticalSpeed, verticalSpeed) = (verticalSpeed, Maths.Abs(velocity.Y));
         controller.OnGroundedCallback += ControllerVelocityDamage;
     }
 
-    protected virtual void ControllerVelocityDamage() =>
-        VelocityDamageHandler(Maths.Abs(controller.GetVelocity().Y), Transform.Position);
+    // The move that meets the ground is cut short by it, so the move before may be the one that tells the speed.
+    protected virtual void ControllerVelocityDamage() => VelocityDamageHandler(Maths.Max(verticalSpeed, earlierVerticalSpeed), Transform.Position);
 }
