@@ -79,8 +79,13 @@ public sealed partial class NavAgent
 
     private Vector3 ToNextCorner() => (_corners[_nextCorner].Position - _point.Position).WithY(0);
 
-    private bool IsPastCorner(NavMesh mesh) =>
-        ToNextCorner().Length < CornerReach || mesh.CanWalkStraight(_point, _corners[_nextCorner + 1]);
+    /// <summary>Being near is not enough: just short of a sharp corner, the wall is still in the way.</summary>
+    private bool IsPastCorner(NavMesh mesh)
+    {
+        var approach = _corners[_nextCorner].Position - _corners[_nextCorner - 1].Position;
+        var hasOvershot = ToNextCorner().Length < CornerReach && Vector3.Dot(ToNextCorner(), approach) <= 0;
+        return hasOvershot || mesh.CanWalkStraight(_point, _corners[_nextCorner + 1]);
+    }
 
     /// <summary>Turns up to 45 degrees off the path, but only into free floor: in a doorway agents squeeze past.</summary>
     private Vector3 Sidestep(NavMesh mesh, Vector3 wanted, float swerve)
@@ -109,6 +114,10 @@ public sealed partial class NavAgent
     private void TurnToward(Vector3 heading, float delta)
     {
         if (heading != Vector3.Zero)
-            Transform.Rotation = Quaternion.RotateTowards(Transform.Rotation, Quaternion.LookRotation(heading), TurnSpeed * delta);
+            Transform.Rotation = Quaternion.RotateTowards(
+                Transform.Rotation,
+                Quaternion.LookRotation(heading),
+                TurnSpeed * delta
+            );
     }
 }

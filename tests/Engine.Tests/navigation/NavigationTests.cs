@@ -5,6 +5,7 @@ public sealed class NavigationTests : EngineTest
     private const float UpperFloor = 3f;
 
     private readonly List<Collider> walls = [];
+    private readonly Random random = new(3);
 
     [Fact]
     public void Ten_agents_cross_through_one_door_both_ways_and_one_goes_upstairs()
@@ -35,13 +36,7 @@ public sealed class NavigationTests : EngineTest
     [Fact]
     public void Paths_among_scattered_boxes_are_taut_and_cut_no_corner()
     {
-        var random = new Random(3);
-        Vector3 Somewhere() => new(random.NextSingle() * 36 - 18, 0, random.NextSingle() * 26 - 13);
-        Floor(40, 30);
-        for (var i = 0; i < 60; i++)
-            Wall(Somewhere().WithY(1), new Vector3(2, 2, 0.8f), yaw: random.Next(180));
-        Bake(40, 30);
-
+        BuildScatteredWalls();
         var (corners, walked, direct) = (new List<Vector3>(), 0f, 0f);
         for (var trip = 0; trip < 100; trip++)
         {
@@ -56,6 +51,32 @@ public sealed class NavigationTests : EngineTest
         }
 
         Assert.InRange(walked / direct, 1, 1.12f);
+    }
+
+    [Theory]
+    [InlineData(15)]
+    [InlineData(60)]
+    [InlineData(240)]
+    public void Agents_that_start_beside_any_corner_always_arrive(int framesPerSecond)
+    {
+        BuildScatteredWalls();
+        var agent = AgentAt(Vector3.Zero);
+        var corners = new List<Vector3>();
+        for (var trip = 0; trip < 400; trip++)
+        {
+            Navigation.FindPath(Somewhere(), Somewhere(), corners);
+            agent.Enabled = false;
+            agent.Transform.Position = Vector3.MoveTowards(corners[1], corners[0], random.NextSingle() * 0.2f);
+            agent.Enabled = true;
+            agent.SetDestination(corners[^1]);
+
+            var allowance = 2 + corners.Zip(corners.Skip(1), Vector3.Distance).Sum() / agent.Speed * 1.2f;
+            for (var frame = 0; agent.PathPending || agent.HasPath; frame++)
+            {
+                Assert.True(frame < allowance * framesPerSecond, $"Trip {trip} is held up at {agent.NextPosition}.");
+                Step(1, 1f / framesPerSecond);
+            }
+        }
     }
 
     [Theory]
@@ -165,6 +186,16 @@ public sealed class NavigationTests : EngineTest
         Assert.Equal(6, east.Transform.Position.X, tolerance: 0.2);
     }
 
+    private Vector3 Somewhere() => new(random.NextSingle() * 36 - 18, 0, random.NextSingle() * 26 - 13);
+
+    private void BuildScatteredWalls()
+    {
+        Floor(40, 30);
+        for (var i = 0; i < 60; i++)
+            Wall(Somewhere().WithY(1), new Vector3(2, 2, 0.8f), yaw: i % 2 == 0 ? i * 45 : random.Next(180));
+        Bake(40, 30);
+    }
+
     /// <summary>A wall with one door along the z axis, and on its east side stairs to an upper floor.</summary>
     private void BuildTwoRooms()
     {
@@ -200,7 +231,9 @@ public sealed class NavigationTests : EngineTest
     }
 
     private static void Bake(float width, float depth) =>
-        new SceneObject("Map").Add<NavSurface>(surface => surface.Area = new Bounds(Vector3.Zero, new Vector3(width, 0, depth))).Bake();
+        new SceneObject("Map")
+            .Add<NavSurface>(surface => surface.Area = new Bounds(Vector3.Zero, new Vector3(width, 0, depth)))
+            .Bake();
 
     private static NavAgent AgentAt(Vector3 position)
     {
