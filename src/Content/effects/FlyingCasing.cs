@@ -13,8 +13,8 @@ public sealed class FlyingCasing : Component
     {
         var shooter = Camera.Main?.GetInParents<CharacterController>();
         velocity =
-            Transform.Forward * Rng.Range(1.3f, 1.8f)
-            + Vector3.Up * Rng.Range(0.7f, 1.1f)
+            Transform.Forward * Rng.Range(1.1f, 1.5f)
+            + Vector3.Up * Rng.Range(0.3f, 0.7f)
             + Rng.InsideUnitSphere * 0.2f;
         velocity += shooter?.Velocity ?? Vector3.Zero;
         spin = new Vector3(0, Rng.Range(500f, 1100f), Rng.Range(-400f, 400f));

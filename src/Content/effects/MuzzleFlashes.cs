@@ -54,7 +54,7 @@ internal static class MuzzleFlashes
             }
         );
         // Larger than life, so that a shooter can be picked out across the map.
-        AddFlame(shot, size: 2.8f);
+        AddFlame(shot, size: 3.2f);
         foreach (var system in shot.GetAllInChildren<ParticleSystem>())
             system.PlaysOnEnable = false;
         return shot;
@@ -62,7 +62,7 @@ internal static class MuzzleFlashes
 
     private static void AddFlame(SceneObject flash, float size)
     {
-        var brief = Burst(1, FlashSeconds, (0.2f * size, 0.28f * size)) with { FollowsEmitter = true };
+        var brief = Burst(1, FlashSeconds, (0.16f * size, 0.23f * size)) with { FollowsEmitter = true };
         // It hardly moves: the speed is there to give the streak its direction and its length.
         var tongue = brief with
         {

@@ -9,7 +9,7 @@ internal static class YardNotice
     public static void Show(Station station)
     {
         var canvas = new SceneObject("Notice", new UiRect());
-        canvas.Add<Canvas>();
+        canvas.Add<Canvas>(behindTheHud => behindTheHud.Order = -1);
         var notice = canvas.AddChild<UiRect>("Text");
         var rect = (UiRect)notice.Transform;
         rect.AnchorMin = rect.AnchorMax = rect.Pivot = (0.5f, 1);
