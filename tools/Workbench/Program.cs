@@ -19,7 +19,8 @@ internal static class Program
 
         // bench
 
-        // soak and monkey
+        new("soak", "--battles N", SoakCommand.Run),
+        new("monkey", MonkeyCommand.Usage, MonkeyCommand.Run),
 
         new("yard", "[--station NAME] [--touch]", YardCommand.Run),
     ];

@@ -31,7 +31,10 @@ public static class Log
 
     public static void Error(string text) => Write(LogLevel.Error, text);
 
-    public static void Exception(Exception exception) => Write(LogLevel.Exception, exception.ToString());
+    public static void Exception(Exception exception) => Exception(exception.ToString());
+
+    /// <summary>For a caller that caught an exception and words the report itself.</summary>
+    public static void Exception(string report) => Write(LogLevel.Exception, report);
 
     private static void Write(LogLevel level, string text) => Runtime.Service<Book>().Add(new LogEntry(level, text));
 

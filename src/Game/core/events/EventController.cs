@@ -128,7 +128,7 @@ public sealed class EventController
             }
             catch (Exception error)
             {
-                Log.Error(describe(eventType, arguments, error));
+                Log.Exception(describe(eventType, arguments, error));
             }
         }
     }
