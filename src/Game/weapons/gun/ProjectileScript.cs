@@ -79,7 +79,7 @@ public partial class ProjectileScript : Component
 
         rb = Require<RigidBody>();
         if (!IsSniperMode)
-            Launch();
+            rb.AddForce(Transform.Forward * force);
         Get<Collider>()?.Enabled = false;
         StartRoutine(DestroyTimer());
 
@@ -114,11 +114,14 @@ public partial class ProjectileScript : Component
 
     protected override void OnCreated() => lastPos = Transform.Position;
 
-    /// <summary>In sniper mode the launch waits for the frame in which time has slowed down.</summary>
     protected override void OnFrame()
     {
-        if (IsSniperMode && !setVelocityOver)
-            Launch();
+        if (!IsSniperMode || setVelocityOver || rb == null)
+            return;
+
+        // As a force it would act for one of bullet time's tiny steps, and the bullet would never arrive.
+        rb.AddForce(Transform.Forward * (force * StaticDatas.DefualtFixedDeltaTime), PushKind.Impulse);
+        setVelocityOver = true;
     }
 
     protected override void OnPhysicsStep()
@@ -138,12 +141,6 @@ public partial class ProjectileScript : Component
     {
         yield return Wait.Seconds(despawnTime);
         DoDestroy();
-    }
-
-    private void Launch()
-    {
-        rb?.AddForce(Transform.Forward * force);
-        setVelocityOver = true;
     }
 
     private bool Has(WeaponFeatureType feature) => GameHelper.IsFeature(WeaponInfo, (int)feature);

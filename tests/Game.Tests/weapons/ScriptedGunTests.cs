@@ -1,0 +1,127 @@
+using Load = Redoubt.Workbench.ScriptedGunStation.Load;
+
+namespace Redoubt.Tests;
+
+public sealed class ScriptedGunTests : IDisposable
+{
+    private readonly TestYard<ScriptedGunStation> yard = TestYard.At<ScriptedGunStation>();
+
+    public ScriptedGunTests() => yard.AimAt(yard.InWorld((0, Dummy.ChestHeight + 0.25f, 6)));
+
+    private Gun Gun => yard.Station.Gun;
+    private string HitCounts => string.Concat(yard.Station.Targets.Select(target => target.Hits.Count));
+
+    public void Dispose() => yard.Dispose();
+
+    [Theory]
+    [InlineData(Load.Instant, "1000")]
+    [InlineData(Load.Rocket, "1100")]
+    [InlineData(Load.Piercing, "1100")]
+    [InlineData(Load.Arrow, "1000")]
+    public void One_shot_at_the_file_reaches_the_dummies_that_its_load_should_and_takes_no_health(
+        Load load,
+        string hits
+    )
+    {
+        Shoot(load);
+
+        Assert.Equal(hits, HitCounts);
+        Assert.Equal(29, Gun.LoadedBullets);
+        Assert.All(yard.Station.Targets, target => Assert.Equal(100, target.Require<Actor>().Health));
+    }
+
+    [Fact]
+    public void A_splitting_shot_goes_on_as_two_that_split_no_further()
+    {
+        Shoot(Load.Splitting);
+
+        Assert.Equal(3, Scenes.FindAll<ProjectileScript>().Length);
+    }
+
+    [Fact]
+    public void A_homing_shot_aimed_wide_finds_the_enemy_nearest_to_its_line()
+    {
+        yard.AimAt(yard.InWorld((6, 2, 7)));
+
+        Shoot(Load.Homing);
+
+        Assert.Equal("0001", HitCounts);
+    }
+
+    [Fact]
+    public void The_laser_jumps_on_to_enemies_near_what_it_strikes_and_goes_out_afterwards()
+    {
+        yard.Station.Take(Load.Laser);
+
+        yard.HoldFor(0.6f, Key.MouseLeft);
+        var lit = Scenes.FindAll<LaserScope>().Length;
+        yard.Run(0.5f);
+
+        Assert.Equal([true, true, false, true], yard.Station.Targets.Select(target => target.Hits.Count > 0));
+        Assert.Equal(4, lit - Scenes.FindAll<LaserScope>().Length);
+    }
+
+    [Fact]
+    public void The_gun_keeps_its_rate_after_standing_idle_runs_dry_and_is_loaded_again()
+    {
+        var dryFires = 0;
+        Gun.EmptyFire += () => dryFires++;
+        yard.Run(3);
+
+        yard.HoldFor(0.9f, Key.MouseLeft);
+        Assert.Equal(26, Gun.LoadedBullets);
+
+        Gun.LoadedBullets = 0;
+        yard.HoldFor(0.3f, Key.MouseLeft);
+        yard.Tap(Key.R);
+        Assert.Equal((1, 30), (dryFires, Gun.LoadedBullets));
+    }
+
+    [Fact]
+    public void The_laser_sight_shines_through_its_own_side()
+    {
+        var line = Gun.GetInChildren<LaserScope>()!.Require<LineRenderer>();
+        yard.Step();
+        var toFirst = line.Points[1].Z;
+
+        yard.Station.Targets[0].Require<Actor>().GroupId = GameHelper.GroupFriendId;
+        yard.Step();
+
+        Assert.Equal(toFirst + 2, line.Points[1].Z, 0.1f);
+    }
+
+    [Fact]
+    public void Bullet_time_ends_with_its_projectile()
+    {
+        yard.Station.Take(Load.Rocket);
+        Gun.Type = WeaponType.Sniper;
+        GameWorld.Instance.IsSniperMode = true;
+
+        yard.Tap(Key.MouseLeft);
+        yard.Run(3);
+        Assert.Equal(0.01f, Time.Scale);
+
+        yard.RunUntil(() => yard.Station.Targets[0].Hits.Count > 0);
+        yard.Step(3);
+        Assert.Equal((1f, StaticDatas.DefualtFixedDeltaTime), (Time.Scale, Time.PhysicsStep));
+    }
+
+    [Fact]
+    public void A_first_person_model_gets_a_slot_before_it_is_set_up()
+    {
+        Gun.FirstPersonTemplate = Resources.Require<SceneObject>(Texts.WeaponPath + 1001);
+
+        Gun.Init(yard.Player);
+
+        Assert.Same(yard.Player, Gun.GunAction!.Gun.Owner);
+        Assert.False(Gun.FirstPersonInst!.IsActive);
+    }
+
+    private void Shoot(Load load)
+    {
+        yard.Station.Take(load);
+        yard.Step(2);
+        yard.Tap(Key.MouseLeft);
+        yard.Run(1);
+    }
+}

@@ -1,0 +1,149 @@
+namespace Redoubt.Workbench;
+
+/// <summary>The gun that code fires, with each kind of thing that it can shoot, and a file of dummies.</summary>
+public sealed class ScriptedGunStation : Station
+{
+    private const int FirstRowId = 9001;
+    private const int RifleId = 1001;
+    private const float ProjectileSpeed = 30;
+
+    public enum Load
+    {
+        Instant,
+        Rocket,
+        Piercing,
+        Splitting,
+        Homing,
+        Arrow,
+        Laser,
+    }
+
+    public override string Hint =>
+        "Click to fire, R to load, G for the next of: " + string.Join(", ", Enum.GetNames<Load>()) + ".";
+
+    /// <summary>Three in a file straight ahead, then one to the side.</summary>
+    public List<HitTally> Targets { get; } = [];
+    public Gun Gun { get; private set; } = null!;
+    public Load Loaded { get; private set; }
+
+    private Transform Eyes => YardArms.EyesOf(Player);
+
+    public override void Describe(MapBuilder map) => map.Block((0, 0, 13.5f), (10, 3, 0.4f), PropPaints.Concrete);
+
+    public override void Outfit(SceneObject player) => YardArms.FreeHands(player);
+
+    public override void Open(SceneObject plot)
+    {
+        foreach (var place in (Vector3[])[(0, 0, 6), (0, 0, 8), (0, 0, 10), (3, 0, 7)])
+            Targets.Add(HitTally.AddTo(plot, place));
+        Take(Load.Instant);
+    }
+
+    public override void OnFrame()
+    {
+        if (Input.WasPressed(Key.G))
+            Take(Loaded == Load.Laser ? Load.Instant : Loaded + 1);
+        if (AInput.GetButtonDown(INC.Reload))
+            Gun.LoadMagazine();
+        if (AInput.GetButton(INC.Attack))
+            Gun.TryFireNow();
+
+        var seesSomething = Physics.Raycast(
+            Eyes.Position,
+            Eyes.Forward,
+            out var seen,
+            Gun.Distance,
+            Layers.FireObjectsLayerMasks,
+            Triggers.Ignore
+        );
+        Gun.SetFireTarget(seesSomething ? seen.Point : Eyes.Position + Eyes.Forward * Gun.Distance);
+    }
+
+    public void Take(Load load)
+    {
+        Gun?.OnUnload();
+        Gun?.SceneObject.Destroy();
+
+        var root = Eyes.SceneObject.AddChild($"{load} gun", (0.14f, -0.17f, 0.38f));
+        root.SetActive(false);
+        WeaponProps.AddWhole(root.AddChild("Shape"), RifleId).Layer = Layers.WeaponLayer;
+        root.AddChild("Aim", (0, 0.06f, 0.55f));
+        Beam(root.AddChild("Laser sight", (0, 0.02f, 0.4f)), Color.Hex(0xFF3020), width: 0.01f).pointer = Dot();
+        root.Add<GunEffects>(effects => effects.Fire = Effects.RifleFlash);
+        root.Add<AudioSource>();
+        Gun = root.Add<Gun>(gun => Configure(gun, load));
+        Gun.Fired += () => root.Require<AudioSource>().PlayOneShot(Sounds.RifleShot);
+        root.SetActive(true);
+        Gun.Init(Player);
+        Loaded = load;
+    }
+
+    private static void Configure(Gun gun, Load load)
+    {
+        var row = YardArms.AddRow(gun.WeaponId = FirstRowId + (int)load, blastRadius: load == Load.Rocket ? 2.5f : 0);
+        row.ExplodeOnHit = load == Load.Rocket;
+        row.TraceTarget = load == Load.Homing;
+        row.DefaultLaserRadius = 1;
+        row.FeatureMask = load switch
+        {
+            Load.Piercing => (int)WeaponFeatureType.Through,
+            Load.Splitting => (int)WeaponFeatureType.Split,
+            _ => 0,
+        };
+        GameDataManager.WeaponLevelInfos[row.ID] =
+        [
+            new WeaponLevelInfo
+            {
+                Attack = 20,
+                Ammo = 30,
+                PenetrateCount = 0,
+                PenetrateRadius = 1,
+                LaserCount = 3,
+                LaserRadius = 3.5f,
+            },
+        ];
+
+        (gun.Type, gun.Rate, gun.FireDuration) = (WeaponType.Rifle, 4, 0.3f);
+        gun.IsLaserBullet = load == Load.Laser;
+        if (gun.IsLaserBullet)
+            gun.LaserBllet = Beam(Template.Create("Laser bullet"), Color.Hex(0x50D0FF), width: 0.08f).SceneObject;
+        else if (load != Load.Instant)
+            gun.Bullet = Projectile(load);
+    }
+
+    private static SceneObject Projectile(Load load)
+    {
+        var root = Template.Create("Projectile");
+        var effect = root.AddChild("effect");
+        (load == Load.Splitting ? WeaponProps.GrenadeShell : WeaponProps.Rocket).AddTo(effect.AddChild("bullet"));
+        if (load is Load.Rocket or Load.Homing)
+            Effects.SmokeTrail.Clone(effect.Transform).Name = "smoke";
+        root.Add<RigidBody>(body => body.UseGravity = false);
+        root.Add<ProjectileScript>(flight =>
+        {
+            flight.force = ProjectileSpeed / StaticDatas.DefualtFixedDeltaTime;
+            flight.isArrow = load == Load.Arrow;
+            flight.despawnTime = 5;
+        });
+        return root;
+    }
+
+    private static LaserScope Beam(SceneObject holder, Color color, float width)
+    {
+        holder.Add<LineRenderer>(line =>
+        {
+            line.SharedMaterial = new Material("Beam") { IsLit = false, Blending = Blending.SeeThrough };
+            line.StartColor = line.EndColor = color;
+        });
+        return holder.Add<LaserScope>(scope => (scope.CheckRayCast, scope.maxWidth) = (true, width));
+    }
+
+    private static SceneObject Dot()
+    {
+        var dot = Template.Create("Laser dot");
+        Model
+            .Of("Laser dot", mesh => mesh.Paint(Paint.Glowing(0xFF3020)).Sphere(Vector3.Zero, Vector3.One * 0.025f))
+            .AddTo(dot);
+        return dot;
+    }
+}
