@@ -25,6 +25,6 @@ public sealed class DamageOverlayStation : Station
         if (Input.WasPressed(Key.H))
             health.TakeDamage(Dose, Player.Transform.Position, Player, false);
         if (Input.WasPressed(Key.J))
-            health.SetHealth(health.GetHealth() + Dose);
+            health.SetHealth(health.GetHealth() + Dose, null, false);
     }
 }
