@@ -45,7 +45,7 @@ public static class UiWindows
         /// <summary>A screen of its own, with a heading bar whose close button points back.</summary>
         public UiWindow AddPage(string name, string title)
         {
-            var root = parent.AddScrim(name, opacity: 0.97f).Hidden().Entering(FadeIn).Rect;
+            var root = parent.AddScrim(name, opacity: 1).Hidden().Entering(FadeIn).Rect;
             root.AddShape(UiShapes.Glow, Color.Hex(0x35588A, 0.6f)).Spanning((-0.1f, -0.2f), (1.1f, 1.3f));
 
             var header = root.AddShape(null, Theme.Panel).Named("Header").AlongTop(Theme.HeaderHeight).Rect;

@@ -39,11 +39,11 @@ public static class MainMenuScreen
     private static void AddTopButtons(UiRect column, GameMenu menu)
     {
         var row = column.AddArea("Top buttons").Sized(560, 44).At(Alignment.TopRight, -Margin, -32).AsRow(8, Alignment.Right);
-        var width = LaunchOptions.Current.English ? 152 : 120;
+        var width = LaunchOptions.Current.English ? 164 : 120;
         row.AddButton("签到", "SIGN-IN", ButtonLook.Glass, menu.OnClickBtnSignIn, Icons.Calendar).Sized(width, 44).WithClickSound();
         var quests = row.AddButton("任务", "QUESTS", ButtonLook.Glass, menu.OnClickBtnQuests, Icons.List).Sized(width, 44);
         menu.QuestsRedDot = quests.AddRedDot().Hidden().SceneObject;
-        row.AddButton("设置", "SETTINGS", ButtonLook.Glass, menu.OnClickBtnSetting, Icons.Gear).Sized(width + 12, 44);
+        row.AddButton("设置", "SETTINGS", ButtonLook.Glass, menu.OnClickBtnSetting, Icons.Gear).Sized(width, 44);
     }
 
     private static void AddLoadout(UiRect area, GameMenu menu)

@@ -5,10 +5,10 @@ public static class SlotButton
 {
     public static BtnWeaponSlot Add(UiRect row, int slot, Action onClick, float height)
     {
-        var button = row.AddBlankButton($"Slot {slot + 1}", ButtonLook.Glass, onClick).Sized(136, height);
+        var button = row.AddBlankButton($"Slot {slot + 1}", ButtonLook.Plain, onClick).Sized(136, height);
         var face = button.Face();
         var view = button.SceneObject.Add<BtnWeaponSlot>();
-        face.AddShape(UiShapes.Glow, Theme.Muted.WithAlpha(0.4f));
+        face.AddShape(UiShapes.Glow, Theme.Text.WithAlpha(0.3f));
         view.ImgIcon = face.AddPicture().Stretched(6, 12, 6, 4);
         view.GroupEmpty = face.AddIcon(Icons.Plus, 28, Theme.Muted).SceneObject;
         face.AddSlotNumber(slot);

@@ -11,7 +11,7 @@ public static class WeaponCards
         var card = root.SceneObject.Add<WeaponListItem>();
         var face = root.AddBlankButton("Select", ButtonLook.Plain, card.OnClickSelect).Face();
         card.ImgSelectedBg = face.AddShape(UiShapes.FadeUp, Theme.Amber.WithAlpha(0.25f)).Stretched(3, 24, 3, 8).SceneObject;
-        card.ImgIcon = face.AddArea("Showcase").Stretched(2, 18, 2, 34).AddShowcase(Theme.Muted.WithAlpha(0.45f));
+        card.ImgIcon = face.AddArea("Showcase").Stretched(2, 18, 2, 34).AddShowcase(Theme.Text.WithAlpha(0.5f));
         card.TextName = face.AddLabel("", NameStyle).AlongBottom(24, above: 10, sides: 8);
         card.ImgBottomSelectedBox = face.AddShape(null, Theme.Amber).AlongBottom(6, sides: 48).SceneObject;
         card.ImgSelected = face.AddSelectionFrame().SceneObject;
@@ -29,7 +29,7 @@ public static class WeaponCards
 
         var held = face.AddArea("Held").Stretched(4, 4, 4, 36);
         slot.GroupEquipped = held.SceneObject;
-        slot.ImgWepaonIcon = held.AddArea("Showcase").Stretched(0, 18, 0, 0).AddShowcase(Theme.Muted.WithAlpha(0.45f));
+        slot.ImgWepaonIcon = held.AddArea("Showcase").Stretched(0, 18, 0, 0).AddShowcase(Theme.Text.WithAlpha(0.5f));
         slot.TextWeaponName = held.AddLabel("", NameStyle with { Size = 14 }).AlongTop(20, sides: 24);
         slot.GroupEmpty = face.AddIcon(Icons.Plus, 36, Theme.Muted).At(Alignment.Centre, 0, 16).SceneObject;
         face.AddSlotNumber(index);

@@ -15,28 +15,20 @@ public sealed class Spotlight : Graphic
     protected override void Paint(UiPainter painter)
     {
         var place = Material.GetVector(Centre);
-        var centre = new Vector2(place.X, place.Y);
-        var radius = Material.GetFloat(Radius);
+        var area = Redoubt.Engine.Rect.FromCenter(new Vector2(place.X, place.Y), Vector2.One * (2f * BeyondTheScreen));
+        var hole = Material.GetFloat(Radius) / BeyondTheScreen;
         var plain = painter.PatchOf(null, 1f);
-        var units = new Rect(0f, 0f, 1f, 1f);
         for (var i = 0; i < Segments; i++)
         {
-            var from = Direction(i);
-            var to = Direction(i + 1);
-            painter.Triangle(
-                plain,
-                units,
-                centre + from * radius,
-                centre + from * BeyondTheScreen,
-                centre + to * BeyondTheScreen
-            );
-            painter.Triangle(plain, units, centre + from * radius, centre + to * BeyondTheScreen, centre + to * radius);
+            painter.Triangle(plain, area, Corner(i, hole), Corner(i, 1f), Corner(i + 1, 1f));
+            painter.Triangle(plain, area, Corner(i, hole), Corner(i + 1, 1f), Corner(i + 1, hole));
         }
     }
 
-    private static Vector2 Direction(int segment)
+    /// <summary>A point on a circle within the unit square, where a radius of 1 touches the sides.</summary>
+    private static Vector2 Corner(int segment, float radius)
     {
         var (sin, cos) = MathF.SinCos(MathF.Tau * (segment % Segments) / Segments);
-        return new Vector2(cos, sin);
+        return new Vector2(1f + cos * radius, 1f + sin * radius) / 2f;
     }
 }

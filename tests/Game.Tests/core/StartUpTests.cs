@@ -1,0 +1,74 @@
+namespace Redoubt.Tests;
+
+public sealed class StartUpTests
+{
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_start_writes_its_login_event_except_in_developer_mode(bool superGame)
+    {
+        var options = new LaunchOptions { Settings = new GameSettings { SuperGame = superGame } };
+        using var game = TestGame.AtMainMenu(new GameSetup { Options = options });
+
+        Assert.Equal(!superGame, game.Analytics.Any(record => record.Name == "LoginNewUser"));
+        Assert.Equal(superGame ? GameDataManager.WeaponInfoDic.Count : 1, UserData.UnlockedWeaponIds.Count);
+        Assert.Equal(60, App.TargetFrameRate);
+        Assert.False(Audio.Paused);
+    }
+
+    [Fact]
+    public void An_unreadable_table_ends_the_program_by_name_and_leaves_the_save_alone()
+    {
+        using var folder = new ScratchFolder();
+        var setup = new GameSetup { DataFolder = folder.Path };
+        using (var first = TestGame.AtMainMenu(setup))
+            first.Menu.AddCoin(70);
+
+        static void BreakTable() => Resources.Register("Datas/Weapons", () => new TextAsset("[{"));
+        using (new TestGame(setup with { BeforeStart = BreakTable }))
+            Assert.Contains("Datas/Weapons", App.Failure);
+
+        using var game = TestGame.AtMainMenu(setup);
+        Assert.Equal(70, UserData.Coin);
+    }
+
+    [Fact]
+    public void The_game_and_its_delays_stand_still_until_both_pauses_have_ended()
+    {
+        using var game = TestGame.AtMainMenu();
+        var launcher = GameLauncher.Instance;
+        var hasRun = false;
+
+        launcher.GamePause();
+        launcher.VideoPause();
+        TimerDelay.Schedule(1f, () => hasRun = true);
+        launcher.GameResume();
+        game.Run(2f);
+        Assert.True(GameWorld.Instance.IsSuspended);
+
+        launcher.VideoResume();
+        game.Run(0.9f);
+        Assert.False(hasRun);
+        game.Run(0.2f);
+        Assert.True(hasRun);
+    }
+
+    [Fact]
+    public void Tasks_from_another_thread_run_on_the_main_one_even_after_a_task_that_throws()
+    {
+        using var game = TestGame.AtMainMenu();
+        int? thread = null;
+        var poster = new Thread(() =>
+        {
+            MainThreadDispatcher.AddTask(() => throw new InvalidOperationException());
+            MainThreadDispatcher.AddTask(() => thread = Environment.CurrentManagedThreadId);
+        });
+        poster.Start();
+        poster.Join();
+
+        game.Step();
+
+        Assert.Equal(Environment.CurrentManagedThreadId, thread);
+        Assert.Single(game.TakeExceptions());
+    }
+}

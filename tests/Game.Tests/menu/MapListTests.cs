@@ -1,0 +1,109 @@
+namespace Redoubt.Tests;
+
+public sealed class MapListTests
+{
+    [Fact]
+    public void A_double_click_starts_one_battle_and_the_menu_never_shows_between_mask_and_hud()
+    {
+        using var game = TestGame.AtMainMenu();
+
+        game.Click(game.MapCard(0));
+        game.Menu.Play();
+        game.RunUntil(() =>
+        {
+            Assert.False(game.CanClick(game.Menu.BtnPlay));
+            return game.IsInBattle;
+        });
+        game.MapCard(0).OnClickOpen();
+        game.Settle();
+
+        Assert.Single(Scenes.Loaded, scene => scene.Name == "DesertTown");
+        Assert.Single(game.Analytics, record => record.Name == "qd_start_play");
+    }
+
+    [Theory]
+    [InlineData(-0.15f, 0)]
+    [InlineData(-0.25f, 1)]
+    [InlineData(-1.6f, 1)]
+    [InlineData(0.8f, 0)]
+    public void A_drag_moves_one_card_at_most_and_centring_a_card_does_not_choose_it(float spacings, int centred)
+    {
+        using var game = TestGame.AtMainMenu();
+        var centre = CentreOf(game.MapCard(0));
+        var spacing = CentreOf(game.MapCard(1)) - centre;
+
+        game.Drag(centre, centre + spacing * spacings);
+        game.Settle();
+
+        Assert.Equal(centre.X, CentreOf(game.MapCard(centred)).X, tolerance: 0.5f);
+        Assert.Equal(1.15f, game.MapCard(centred).Transform.LocalScale.X, tolerance: 0.01f);
+        Assert.Equal((1, centred == 0), (game.Menu.CurrentBigMapInfo.Id, game.CanClick(game.Menu.BtnPlay)));
+    }
+
+    [Fact]
+    public void A_win_opens_the_next_map_and_a_loss_does_not()
+    {
+        using var game = TestGame.InBattle();
+        game.Menu.ToLost();
+        game.LeaveBattle();
+        game.Click(game.MapCard(1));
+        Assert.False(game.Menu.IsSceneLoading || game.Menu.MessageBox.IsOpen);
+
+        game.StartBattle();
+        game.Menu.ToWin();
+        game.LeaveBattle();
+
+        Assert.Equal("港口货场地图已解锁，快去体验吧", game.Menu.MessageBox.TextContent.Text);
+        Assert.False(game.MapCard(1).ImgLock.IsActive);
+        Assert.Single(Scenes.Loaded);
+    }
+
+    [Fact]
+    public void A_notice_waits_while_the_message_box_is_open()
+    {
+        using var game = TestGame.AtMainMenu();
+        UserData.PassBigMap(GameDataManager.BigMapInfos[0]);
+        UserData.PassBigMap(GameDataManager.BigMapInfos[2]);
+
+        game.Menu.OnRefreshMainMenu();
+        game.Menu.OnRefreshMainMenu();
+        Assert.Equal(Texts.String_BattleStrongholdUnlockedTips, game.Menu.MessageBox.TextContent.Text);
+        Assert.Equal([1, 4], UserData.NewMapUnlockTips);
+
+        game.ClosePanels();
+        game.Menu.OnRefreshMainMenu();
+        Assert.Equal([1, 4, 2], UserData.NewMapUnlockTips);
+    }
+
+    [Fact]
+    public void After_the_stronghold_the_list_rests_on_its_last_card()
+    {
+        using var game = TestGame.AtMainMenu();
+        game.Click("Stronghold lock");
+        Assert.Equal("通关秘密实验室解锁", Scenes.Find<TipMessageItem>()!.TextContent.Text);
+
+        UserData.LastPlayMapId = GameDataManager.StrongholdMapId;
+        game.OpenMap(GameDataManager.StrongholdMapId);
+        game.Run(1f);
+
+        Assert.Null(Scenes.Find<TipMessageItem>());
+        Assert.Same(game.MapCard(2).SceneObject, game.Menu.MapScrollView.CurCenterChildItem);
+    }
+
+    [Fact]
+    public void A_list_of_one_card_can_be_dragged()
+    {
+        using var game = TestGame.AtMainMenu();
+        GameDataManager.BigMapInfos.RemoveRange(1, 2);
+        game.Menu.OnUpdateMapMenu();
+        game.Settle();
+        var centre = CentreOf(game.MapCard(0));
+
+        game.Drag(centre, centre + new Vector2(-200, 0));
+        game.Settle();
+
+        Assert.Equal(centre.X, CentreOf(game.MapCard(0)).X, tolerance: 0.5f);
+    }
+
+    private static Vector2 CentreOf(MapItem card) => card.Require<UiRect>().ScreenRect.Center;
+}
