@@ -10,7 +10,7 @@ public sealed class StartUpTests
         var options = new LaunchOptions { Settings = new GameSettings { SuperGame = superGame } };
         using var game = TestGame.AtMainMenu(new GameSetup { Options = options });
 
-        Assert.Equal(!superGame, game.Analytics.Any(record => record.Name == "LoginNewUser"));
+        Assert.Equal(!superGame, game.Analytics.Any(record => record.Event == "LoginNewUser"));
         Assert.Equal(superGame ? GameDataManager.WeaponInfoDic.Count : 1, UserData.UnlockedWeaponIds.Count);
         Assert.Equal(60, App.TargetFrameRate);
         Assert.False(Audio.Paused);

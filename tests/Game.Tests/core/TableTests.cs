@@ -42,7 +42,7 @@ public sealed class TableTests : IDisposable
         Assert.Equal([110, 1101], GameDataManager.FriendIds);
         Assert.Equal([21], GameDataManager.EnemyIds);
         Assert.Equal((0, 1f), (GameDataManager.ActorInfos[110].Id, GameDataManager.ActorInfos[110].ForceScale));
-        var copy = GameDataManager.WeaponInfoDic[1].Clone();
+        var copy = GameDataManager.Clone(GameDataManager.WeaponInfoDic[1]);
         Assert.NotSame(GameDataManager.WeaponInfoDic[1], copy);
         Assert.Equal((11, new Vector3(1, 2, 3)), (copy.FeatureMask, copy.BulletSpawnInfos![0][0].Position));
     }

@@ -18,7 +18,7 @@ public sealed class MapListTests
         game.Settle();
 
         Assert.Single(Scenes.Loaded, scene => scene.Name == "DesertTown");
-        Assert.Single(game.Analytics, record => record.Name == "qd_start_play");
+        Assert.Single(game.Analytics, record => record.Event == "qd_start_play");
     }
 
     [Theory]

@@ -29,6 +29,21 @@ public partial class HeadlessGame
             Tap(Key.MouseLeft);
     }
 
+    /// <summary>Drags the mouse between two screen points, over a few frames.</summary>
+    public void Drag(Vector2 from, Vector2 to)
+    {
+        const int Frames = 6;
+        Input.Post(DeviceEvent.MouseMoved(from));
+        Hold(Key.MouseLeft);
+        for (int frame = 0; frame <= Frames; frame++)
+        {
+            Input.Post(DeviceEvent.MouseMoved(Vector2.Lerp(from, to, (float)frame / Frames)));
+            Step();
+        }
+        Release(Key.MouseLeft);
+        Step();
+    }
+
     /// <summary>Clicks a control where a player could. It is an error if it is hidden or covered.</summary>
     public void Click(SceneMember control, int times = 1) =>
         ClickAt(
