@@ -11,14 +11,17 @@ public sealed class SettingsTests
         var panel = game.Menu.SettingPanel.Require<SettingMenu>();
         Assert.Equal(("0.8", false), (panel.TextMoveFactor.Text, UserData.ChangedTouchFactor));
 
-        game.Click(panel.ImgSoundOpen.Transform.Parent!);
-        game.Click(panel.ImgVoiceOpen.Transform.Parent!);
+        game.Click(panel.ImgSoundOpen.GetInParents<UiButton>()!);
+        game.Click(panel.ImgVoiceOpen.GetInParents<UiButton>()!);
         game.Click(panel.SliderTouchMoveFactor);
         Assert.Equal("1.55", panel.TextMoveFactor.Text);
         game.Restart();
         game.Settle();
 
-        Assert.Equal((true, 0f, 155), (Audio.Paused, AudioController.Instance.BGMAudioSource!.Volume, StaticDatas.TouchMoveFactor));
+        Assert.Equal(
+            (true, 0f, 155),
+            (Audio.Paused, AudioController.Instance.BGMAudioSource!.Volume, StaticDatas.TouchMoveFactor)
+        );
     }
 
     [Fact]
@@ -41,7 +44,7 @@ public sealed class SettingsTests
         Assert.Single(Scenes.FindAll<MainThreadDispatcher>());
         Assert.Single(Scenes.FindAll<AudioController>());
         Assert.Single(Scenes.FindAll<VelmoraEvents>());
-        Assert.Single(Scenes.FindAll<Transform>(), part => part.Name == "Audio Root");
+        Assert.Single(Scenes.FindAllByTag(SceneObject.NoTag), part => part.Name == "Audio Root");
         game.StartBattle();
         game.Run(1f);
         game.Restart();

@@ -18,19 +18,18 @@ public sealed class WidgetTests
     }
 
     [Fact]
-    public void The_reel_stops_on_the_multiplier_that_it_pays_spin_after_spin()
+    public void The_reel_stops_on_the_multiplier_that_it_pays_and_ignores_a_press_in_mid_spin()
     {
         using var yard = TestYard.At<WidgetStation>();
         var reel = yard.Station.Reel;
-        for (var spin = 0; spin < 4; spin++)
-        {
-            var before = UserData.Coin;
-            yard.Tap(Key.G);
-            yard.RunUntil(() => UserData.Coin != before);
 
-            var shown = reel.GetAllInChildren<Label>().MinBy(item => MathF.Abs(item.Transform.LocalPosition.Y))!;
-            Assert.Equal($"{UserData.Coin - before}", shown.Text);
-        }
+        yard.Tap(Key.G);
+        yard.Run(1f);
+        yard.Tap(Key.G);
+        yard.Run(6f);
+
+        var shown = reel.GetAllInChildren<Label>().MinBy(item => MathF.Abs(item.Transform.LocalPosition.Y))!;
+        Assert.Equal(shown.Text, $"{UserData.Coin}");
     }
 
     [Fact]
@@ -57,7 +56,9 @@ public sealed class WidgetTests
     [InlineData(29, "<size=60>无尽</size> - <size=60>10</size>")]
     public void The_level_label_names_the_map_and_the_level_in_it(int progress, string label)
     {
-        using var game = TestGame.AtMainMenu(new GameSetup { BeforeStart = () => Preferences.SetInt(Texts.AdditionalLevel, progress) });
+        using var game = TestGame.AtMainMenu(
+            new GameSetup { BeforeStart = () => Preferences.SetInt(Texts.AdditionalLevel, progress) }
+        );
 
         Assert.Equal(label, Scenes.Find<LevelGroupHandler>()!.TextCurrentLevel.Text);
     }

@@ -30,8 +30,9 @@ public sealed partial class GameLauncher
             return;
         IsAwaked = true;
 
-        GameDataManager.InitDatas();
+        // The battle world needs its services even to shut down after a table has failed.
         BattleManager.instance = new BattleManager();
+        GameDataManager.InitDatas();
         CreateAll(objects ?? []);
         App.KeepScreenAwake = true;
         GameStartTime = Time.Now;
