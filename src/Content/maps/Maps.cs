@@ -3,7 +3,8 @@ namespace Redoubt.Content;
 /// <summary>The game's maps.</summary>
 public static class Maps
 {
-    public static IReadOnlyList<MapDesign> All { get; } = [new DesertTown(), new SecretLab(), new SnowOutpost()];
+    public static IReadOnlyList<MapDesign> All { get; } =
+    [new DesertTown(), new FreightHarbour(), new SecretLab(), new SnowOutpost()];
 
     public static void Register()
     {
