@@ -17,9 +17,9 @@ public static class WeaponProps
     private static readonly Atmosphere IconLight = new()
     {
         ToSun = (0.75f, 0.62f, 0.25f),
-        SunStrength = 1.7f,
-        SkyLight = new Color(0.9f, 0.94f, 1f),
-        BounceLight = new Color(0.7f, 0.68f, 0.66f),
+        SunStrength = 1.3f,
+        SkyLight = new Color(1.15f, 1.2f, 1.3f),
+        BounceLight = new Color(1.15f, 1.12f, 1.1f),
     };
 
     /// <summary>A hand grenade, 11 cm tall, round its centre.</summary>

@@ -95,6 +95,15 @@ public sealed class WeaponTemplateTests : IDisposable
         Assert.True(rocket.Enabled);
     }
 
+    [Fact]
+    public void A_weapon_put_into_the_slot_in_hand_comes_up_ready()
+    {
+        game.Player.AddOneWeapon(RocketLauncherId, game.Player.CurrentSlotId, trial: false);
+        game.Run(1.5f);
+
+        Assert.Equal("Idle", Weapon.Require<Animator>().CurrentState().Name);
+    }
+
     private void Draw(int id, bool onTrial = false)
     {
         game.Release(Key.MouseRight);

@@ -20,7 +20,7 @@ internal sealed class AssaultRifle : MagazineFedDesign
             SilencerRadius = 18,
             ReflexMount = (0, RailTop, 10),
             RightHand = Hold.OnPistolGrip(Underside),
-            LeftHand = Hold.Under((0, -4, 232)),
+            LeftHand = Hold.Under((0, -9, 232)),
             LeftShape = HandShape.Cradling(24),
             MagazinePivot = (0, -40, 80),
         };
@@ -66,6 +66,7 @@ internal sealed class AssaultRifle : MagazineFedDesign
         gun.Accent.Box((0, 0, -18), (39.6f, 4, 12), bevel: 0);
         gun.Slots(36, (62, 8), (96, 7), count: 1, pitch: 0);
         gun.Steel.Profile(38, [(20, -42), (32, -42), (34, -14), (18, -14)]);
+        gun.Steel.Slab(13, 20, [(-8, -100), (-23, -104, 3), (-21, -114, 3), (21, -114, 3), (23, -104, 3), (8, -100)]);
         gun.Selector(32, (-44, -33));
         gun.Pins(32, (-94, -24), (-10, -38), (8, -28));
         gun.Pins(36, (112, -10), (112, -32));

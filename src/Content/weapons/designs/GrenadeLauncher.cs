@@ -28,7 +28,7 @@ internal sealed class GrenadeLauncher : WeaponDesign
         {
             Hip = (182, -130, 370),
             Sight = (0, 72, -10),
-            EyeRelief = 210,
+            EyeRelief = 250,
             Muzzle = (0, 0, 420),
             Laser = (-40, 0, 300),
             ReflexMount = (0, RailTop, 50),

@@ -15,7 +15,7 @@ internal sealed class MachineGun : WeaponDesign
         {
             Hip = (182, -150, 380),
             Sight = (0, 74, -96),
-            EyeRelief = 165,
+            EyeRelief = 215,
             Muzzle = (0, 0, 610),
             EjectionPort = (26, -10, 70),
             Laser = (-37, -6, 322),

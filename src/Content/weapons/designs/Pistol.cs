@@ -33,7 +33,7 @@ internal sealed class Pistol : WeaponDesign
             Hip = (122, -72, 420),
             HipTurn = (-1, -9, -3),
             Sight = (0, Top + 7, -66),
-            EyeRelief = 300,
+            EyeRelief = 370,
             Muzzle = (0, 0, 124),
             EjectionPort = (12, 10, 10),
             Laser = (0, -40, 76),

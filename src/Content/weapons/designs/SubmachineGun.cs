@@ -17,7 +17,7 @@ internal sealed class SubmachineGun : MagazineFedDesign
         {
             Hip = (155, -112, 360),
             Sight = (0, 57, -78),
-            EyeRelief = 165,
+            EyeRelief = 210,
             Muzzle = (0, 0, 292),
             Laser = (-33, 0, 196),
             SilencerRadius = 17,

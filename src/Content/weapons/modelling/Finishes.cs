@@ -5,7 +5,7 @@ public static class Finishes
 {
     private const float PatternMetres = 0.26f;
 
-    public static Paint Rubber { get; } = Polymer(0x2A2C30) with { Gloss = 0.12f, Wear = 0.05f };
+    public static Paint Rubber { get; } = Polymer(0x35383D) with { Gloss = 0.12f, Wear = 0.05f };
     public static Paint Recess { get; } = new(0x111215) { Occlusion = 0.8f, Wear = 0f };
     public static Paint Brass { get; } = Paint.Metallic(0xC4963C, gloss: 0.75f) with { Metal = 0.85f };
     public static Paint Copper { get; } = Paint.Metallic(0xC4703F, gloss: 0.7f);

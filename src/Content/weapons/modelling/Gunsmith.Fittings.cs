@@ -37,7 +37,9 @@ public sealed partial class Gunsmith
                 ],
                 bevel: 6
             );
-            Rubber.Profile(31.5f, Outline.Rectangle((-15, -94), (13, -34), radius: 6), bevel: 1);
+            In(finish.Furniture.Shaded(0.7f))
+                .Profile(31.5f, Outline.Rectangle((-15, -94), (13, -34), radius: 6), bevel: 1);
+            Mesh.Row(6, (0, -9, 0), () => Rubber.Box((0, -42, -1), (32, 2, 20), bevel: 0));
         }
 
         Trigger(y);
@@ -171,7 +173,7 @@ public sealed partial class Gunsmith
         }
 
         using var place = Mesh.At(lips);
-        (extended ? Body : Steel).Profile(width, Band(0, 1, -half, half), bevel: 2);
+        (extended ? Body : In(Finishes.Metal(0x4C5058))).Profile(width, Band(0, 1, -half, half), bevel: 2);
         Rubber.Profile(
             width + 4,
             [Spine(0.93f, -half - 2), Spine(1.02f, -half - 2), Spine(1.02f, half + 3), Spine(0.93f, half + 3)]

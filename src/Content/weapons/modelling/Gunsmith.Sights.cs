@@ -13,10 +13,14 @@ public sealed partial class Gunsmith
         using var place = Mesh.At(point);
         var drop = foot - point.Y;
         Steel.Profile(24, [(-16, drop), (16, drop), (12, drop + 8), (-14, drop + 8)]);
-        Steel.Taper((0, drop + 7, 0), (13, 8), (0, -7, 0), (7, 4), bevel: 0.8f);
+        Steel.Taper((0, drop + 7, 0), (13, 8), (0, -8, 0), (7, 4), bevel: 0.8f);
         foreach (var x in (float[])[-10.5f, 10.5f])
             Steel.Profile(2.6f, [(-12, drop + 7), (11, drop + 7), (4, -7, 3), (-5, -7, 3)], bevel: 0.7f, x);
-        Steel.Pipe((0, 0, -1.5f), (0, 0, 1.5f), 8, 6.4f, sides: 20, bevel: 0.5f);
+        Accent.Box((0, drop + 4, -15), (1.2f, 5, 2), bevel: 0);
+        BothSides(() =>
+            Bright.Box((4, drop + 3.5f, -15), (0.6f, 3, 2), bevel: 0).Box((8, drop + 3.5f, -15), (0.6f, 3, 2), bevel: 0)
+        );
+        Steel.Pipe((0, 0, -1.5f), (0, 0, 1.5f), 9, 7.4f, sides: 20, bevel: 0.5f);
         Bright.Cylinder((-15, drop + 5, 0), (15, drop + 5, 0), 3.5f, sides: 8, bevel: 0.6f);
     }
 
@@ -28,7 +32,7 @@ public sealed partial class Gunsmith
         Steel.Profile(20, [(-14, drop), (14, drop), (6, -15), (-6, -15)]);
         BothSides(() => Steel.Section(-4, 4, Outline.Strip(2.4f, (7, -16), (11, -6, 8), (10, 5)), bevel: 0.6f));
         Steel.Taper((0, -16, 0), (4, 4), (0, -1, 0), (2.6f, 3), bevel: 0);
-        In(Finishes.SightDot).Sphere((0, -0.6f, -1), 1.9f, sides: 8);
+        In(Finishes.SightDot).Sphere((0, -0.3f, -1), 2.3f, sides: 8);
     }
 
     /// <summary>A square notch with a luminous dot on each side.</summary>
@@ -100,8 +104,8 @@ public sealed partial class Gunsmith
     public void ReflexSight(Vector3 mount, float scale)
     {
         using var place = Mesh.At(mount, scale: scale);
-        Steel.Profile(30, [(-34, -2), (32, -2), (32, 13), (-8, 13), (-16, 10), (-34, 8)], bevel: 2);
-        Body.Section(
+        Body.Profile(30, [(-34, -2), (32, -2), (32, 13), (-8, 13), (-16, 10), (-34, 8)], bevel: 2);
+        Steel.Section(
             4,
             26,
             Outline.Strip(3.4f, (-15, 10), (-21, 19, 5), (-20, 47, 9), (20, 47, 9), (21, 19, 5), (15, 10)),

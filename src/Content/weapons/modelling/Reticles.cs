@@ -7,7 +7,7 @@ internal static class Reticles
     public const float DotScalePerMillimetre = 0.00004f;
 
     private const int TelescopeSide = 1024;
-    private static readonly Color Red = Color.Hex(0xFF3524);
+    private static readonly Color Red = Color.Hex(0xFF1A14);
     private static readonly Color Ink = Color.Hex(0x07080A);
 
     public static Sprite Dot { get; } =
@@ -15,9 +15,9 @@ internal static class Reticles
             Painter.Picture("Reflex dot", 128, 128, sight =>
                 sight
                     .Fill(Red.WithAlpha(0f))
-                    .Circle((64, 64), 52, 4.5f, Red.WithAlpha(0.85f))
-                    .Disc((64, 64), 10, Red.WithAlpha(0.5f), softness: 4)
-                    .Disc((64, 64), 7, Red)
+                    .Circle((64, 64), 52, 7, Red)
+                    .Disc((64, 64), 14, Red.WithAlpha(0.6f), softness: 4)
+                    .Disc((64, 64), 9, Red)
             )
         );
 

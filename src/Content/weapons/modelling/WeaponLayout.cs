@@ -9,7 +9,7 @@ public sealed record WeaponLayout
 
     /// <summary>The rear sight, and how far before the eye it is brought.</summary>
     public required Vector3 Sight { get; init; }
-    public float EyeRelief { get; init; } = 150;
+    public float EyeRelief { get; init; } = 195;
 
     public required Vector3 Muzzle { get; init; }
     public Vector3 EjectionPort { get; init; } = (20, 6, 60);
@@ -38,7 +38,7 @@ public sealed record WeaponLayout
     public Vector3 HingePivot { get; init; }
     public Vector3 RoundPivot { get; init; }
 
-    public float ReflexEyeRelief => MathF.Max(190, EyeRelief);
+    public float ReflexEyeRelief => MathF.Max(240, EyeRelief);
     public Vector3? ReflexDot => ReflexMount + new Vector3(0, Gunsmith.ReflexHeight, 15) * ReflexScale;
 
     public Vector3 PivotOf(WeaponBone part) =>

@@ -14,10 +14,9 @@ internal static class CarryingClips
     public static AnimationClip Idle { get; } = Swinging(3.6f, default, default, (0.7f, 1.1f, 0), (0.2f, 0.12f, 0.2f));
     public static AnimationClip Walk { get; } =
         Swinging(0.74f, (0, -4, -6), default, (5.5f, 3.2f, 2), (0.5f, 0.7f, 1.1f));
-    public static AnimationClip Run { get; } =
-        Swinging(0.56f, (-18, -30, -20), (13, -33, 17), (17, 9, 5), (2.2f, 4, 3));
+    public static AnimationClip Run { get; } = Swinging(0.56f, (-24, -6, -10), (6, -32, 16), (17, 9, 5), (2.2f, 4, 3));
     public static AnimationClip LowReady { get; } =
-        Swinging(3.6f, (-20, -55, -20), (24, -38, 14), (1, 1.5f, 0), (0.3f, 0.2f, 0.2f));
+        Swinging(3.6f, (-30, -4, -5), (13, -42, 14), (1, 1.5f, 0), (0.3f, 0.2f, 0.2f));
 
     /// <summary>While aiming, nothing may move the sights off the centre.</summary>
     public static AnimationClip Steady { get; } = new(1f, loops: true);

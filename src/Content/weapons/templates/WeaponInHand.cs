@@ -14,7 +14,12 @@ public sealed class WeaponInHand : Component, IWeaponChange
 
     public void TakeIn() { }
 
-    public void TakeOut() => Require<Animator>().CrossFadeInFixedTime(WeaponGraph.PutAway, 0.08f, layer: 0);
+    public void TakeOut()
+    {
+        // A hidden animator would keep the request, and lower the weapon just as it is next drawn.
+        if (SceneObject.IsActiveInScene)
+            Require<Animator>().CrossFadeInFixedTime(WeaponGraph.PutAway, 0.08f, layer: 0);
+    }
 
     protected override void OnCreated()
     {
