@@ -6,6 +6,7 @@ namespace Redoubt.Content;
 internal static class Impacts
 {
     private const float MarkSeconds = 8;
+    private const float ScorchSize = 1.3f;
 
     /// <summary>A mark lies this far off its surface, so that the two do not flicker through each other.</summary>
     private const float Lift = 0.005f;
@@ -37,7 +38,8 @@ internal static class Impacts
     public static DecalMapping Scorches()
     {
         var scorch = Pooled("Scorch", seconds: 2 * MarkSeconds, []);
-        AddMark(scorch, MarkSprites.Scorched, size: 1.1f, roll: 0);
+        AddMark(scorch, MarkSprites.Scorched, ScorchSize, roll: 0)
+            .Add<FitsItsSurface>(fit => fit.FullSize = ScorchSize);
         var mapping = new DecalMapping();
         foreach (var ground in Ground.All)
             mapping.Map(ground, _ => [scorch]);
@@ -81,12 +83,13 @@ internal static class Impacts
         });
     }
 
-    private static void AddMark(DecalObject decal, Material material, float size, float roll)
+    private static SceneObject AddMark(DecalObject decal, Material material, float size, float roll)
     {
         var mark = decal.SceneObject.AddChild("Mark", at: (0, 0, Lift));
         mark.Transform.LocalEulerAngles = (0, 180, roll);
         mark.Transform.LocalScale = Vector3.One * size;
         new Model(Mesh.Quad, material).AddTo(mark).CastsShadow = false;
+        return mark;
     }
 
     private static SceneObject PuffOf(DecalObject decal)

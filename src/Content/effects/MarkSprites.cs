@@ -17,12 +17,12 @@ internal static class MarkSprites
     /// <summary>A clean hole in a ring of bared steel.</summary>
     public static Material Punched { get; } =
         Mark(nameof(Punched), mark =>
-            Ragged(mark.Disc(Middle, 20, Hole.WithAlpha(0.35f), softness: 5), 16, Color.Hex(0xA9ADB2, 0.85f))
+            Ragged(mark.Disc(Middle, 20, Hole.WithAlpha(0.35f), softness: 5), 16, Color.Hex(0x9DA2A8, 0.65f))
                 .Disc(Middle, 8, Hole)
         );
 
     public static Material Splintered { get; } =
-        Mark(nameof(Splintered), mark => Ragged(Ragged(mark, 22, Color.Hex(0xD2AE78, 0.7f)), 12, Hole));
+        Mark(nameof(Splintered), mark => Ragged(Ragged(mark, 22, Color.Hex(0xC29E6A, 0.5f)), 12, Hole));
 
     public static Material Dented { get; } =
         Mark(nameof(Dented), mark =>

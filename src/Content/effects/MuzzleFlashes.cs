@@ -43,18 +43,29 @@ internal static class MuzzleFlashes
         var shot = new SceneObject("Shot");
         shot.AddParticles(
             Spark,
-            Burst(1, lifetime: 0.3f, size: 0.1f) with
+            Burst(1, lifetime: 0.4f, size: 0.1f) with
             {
                 Speed = TracerSpeed,
                 Spread = 0.8f,
                 Color = color,
                 Facing = ParticleFacing.Flight,
                 Stretch = 0.06f,
-                ColorOverLife = FadeLate,
+                StopsAt = Layers.SceneLayerMasks,
             }
         );
         // Larger than life, so that a shooter can be picked out across the map.
         AddFlame(shot, size: 3.2f);
+        shot.Emits(
+            "Glare",
+            Glow,
+            Burst(1, lifetime: 0.13f, size: 1.5f) with
+            {
+                Color = Color.Hex(0xFFB050),
+                ColorOverLife = FadeAway,
+                Bulge = 0.3f,
+                FollowsEmitter = true,
+            }
+        );
         foreach (var system in shot.GetAllInChildren<ParticleSystem>())
             system.PlaysOnEnable = false;
         return shot;

@@ -8,6 +8,7 @@ public sealed class ShootingFeelTests
     private const int RocketLauncher = 1071;
 
     public static TheoryData<int> RayWeapons => [Rifle, 1005, Pistol, 1012, 1031, 1104, 1201];
+    public static TheoryData<int> AllWeapons => [.. RayWeapons, GrenadeLauncher, RocketLauncher];
 
     [Theory]
     [MemberData(nameof(RayWeapons))]
@@ -77,6 +78,27 @@ public sealed class ShootingFeelTests
         Assert.Equal(1, yard.Player.Stats[BattleStatType.Kill]);
     }
 
+    [Theory]
+    [MemberData(nameof(AllWeapons))]
+    public void Every_weapon_aims_fires_on_the_move_reloads_and_aims_again(int weaponId)
+    {
+        using var yard = TestYard.At<RangeStation>();
+        yard.Arm(weaponId);
+        var (magazine, look) = (yard.Weapon.Reload, yard.Controller.cameraControl);
+
+        yard.HoldFor(0.5f, Key.W, Key.MouseRight);
+        yard.HoldFor(0.1f, Key.W, Key.MouseRight, Key.MouseLeft);
+        Assert.True(magazine.ammoCount < magazine.maxAmmoCount);
+        Assert.Contains(yard.Weapon.Instance.GetAllInChildren<AudioSource>(), source => source.IsPlaying);
+
+        yard.Run(1.5f);
+        yard.Tap(Key.R);
+        yard.Hold(Key.MouseRight);
+        yard.RunUntil(() => magazine.ammoCount == magazine.maxAmmoCount && !magazine.IsReloading(), withinSeconds: 8);
+        yard.Run(0.5f);
+        Assert.Equal(look.zoomSettings.fieldOfView, look.cameraComponent.FieldOfView);
+    }
+
     [Fact]
     public void A_burst_climbs_and_the_view_comes_most_of_the_way_back()
     {
@@ -105,6 +127,25 @@ public sealed class ShootingFeelTests
         yard.Run(4);
         Assert.Empty(Scenes.FindAll<RemoveAfter>());
         Assert.Empty(Scenes.FindAll<FlyingCasing>());
+    }
+
+    [Theory]
+    [InlineData(0, 0, true)]
+    [InlineData(-1.5f, Dummy.ChestHeight, false)]
+    public void A_rocket_scorches_the_ground_but_leaves_no_mark_hanging_where_a_target_stood(
+        float x,
+        float height,
+        bool shows
+    )
+    {
+        using var yard = TestYard.At<RangeStation>();
+        yard.Arm(RocketLauncher);
+        yard.AimAt(yard.InWorld((x, height, 8)));
+
+        yard.Tap(Key.MouseLeft);
+        yard.Run(1);
+
+        Assert.Equal(shows, Scenes.Find<FitsItsSurface>()!.Require<MeshRenderer>().Enabled);
     }
 
     private static void RemoveSpread(WeaponRayShootingSystem gun)

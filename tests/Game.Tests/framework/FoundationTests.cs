@@ -78,6 +78,34 @@ public sealed class FoundationTests
         Assert.Null(terrains.SurfaceOf(terrain, (115, 0, 105)));
     }
 
+    [Fact]
+    public void Respawning_a_target_that_lies_in_the_pool_takes_that_very_one_out()
+    {
+        using var stage = new EmptyStage();
+        var target = new SceneObject().Add<PoolObject>(pooled => pooled.delayedTime = -1);
+        var stranger = target.Clone();
+        var logic = new AtOnce();
+        logic.Initialize(
+            target.Transform,
+            new SpawnSettings { isPoolObject = true, points = [new SceneObject().Transform] },
+            null!
+        );
+        PoolManager.Instance.InstantiateContainer(target, PoolContainerBase.Allocator.Fixed, capacity: 0);
+        PoolManager.Instance.GetPoolContainer(target)!.capacity = 2;
+        target.Push();
+        stranger.Push();
+
+        logic.Respawn();
+
+        Assert.True(target.SceneObject.IsActive);
+        Assert.Equal([stranger.SceneObject], PoolManager.Instance.GetPoolContainer(target)!);
+    }
+
+    private sealed class AtOnce : RespawnLogic
+    {
+        public override bool Execute() => true;
+    }
+
     private sealed class Shelf : Component
     {
         public SerializableStack<string> Stack = new();

@@ -62,6 +62,9 @@ public sealed record ParticleStyle
     /// <summary>For streaks: the seconds of flight that are added to a particle's length.</summary>
     public float Stretch { get; init; }
 
+    /// <summary>For particles that fly straight through the world: the layers at which their lives are cut short.</summary>
+    public LayerMask StopsAt { get; init; }
+
     /// <summary>Whether particles move with the emitter, as a muzzle flash does, or stay behind in the world.</summary>
     public bool FollowsEmitter { get; init; }
 }

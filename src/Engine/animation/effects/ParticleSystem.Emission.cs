@@ -82,12 +82,25 @@ public sealed partial class ParticleSystem
                 Position = position,
                 Velocity = velocity,
                 Size = size,
-                Lifetime = Draw(Style.Lifetime),
+                Lifetime = CutShort(Draw(Style.Lifetime), position, velocity),
                 Turn = Draw(Style.Turn),
                 Spin = Draw(Style.Spin),
                 Color = Color.Lerp(Style.Color, Style.OtherColor ?? Style.Color, Draw01()),
             }
         );
+    }
+
+    private float CutShort(float lifetime, Vector3 position, Vector3 velocity)
+    {
+        const float briefest = 0.001f;
+
+        if (Style.StopsAt == LayerMask.None)
+            return lifetime;
+        float speed = velocity.Length;
+        float reach = speed * (lifetime + Style.Stretch);
+        return Physics.Raycast(position, velocity, out var hit, reach, Style.StopsAt, Triggers.Ignore)
+            ? MathF.Max(hit.Distance / speed - Style.Stretch, briefest)
+            : lifetime;
     }
 
     private float WorldScale => MathF.Abs(Transform.WorldScale.X);
