@@ -52,7 +52,10 @@ internal static class SnowGround
 
     public static void Describe(MapBuilder map)
     {
-        var (columns, rows) = (Maths.RoundToInt(HalfTerrain.X * 2 / CellSize), Maths.RoundToInt(HalfTerrain.Y * 2 / CellSize));
+        var (columns, rows) = (
+            Maths.RoundToInt(HalfTerrain.X * 2 / CellSize),
+            Maths.RoundToInt(HalfTerrain.Y * 2 / CellSize)
+        );
         Vector2 Place(float u, float v) => ((u * 2 - 1) * HalfTerrain.X, (v * 2 - 1) * HalfTerrain.Y);
 
         var first = map.Mesh.VertexCount;
@@ -76,22 +79,35 @@ internal static class SnowGround
     {
         const float HalfGauge = 0.95f;
         const float RibSpacing = 0.42f;
-        var road = new KeyedPath((0, (-44, 0, 0)), (15, (-28.5f, 0, -0.4f)), (23, (-24.6f, 0, -6.4f)), (31, (-19, 0, -12.2f)), (47, (-3, 0, -13.9f)), (51, (0, 0, -14)));
+        var road = new KeyedPath(
+            (0, (-44, 0, 0)),
+            (15, (-28.5f, 0, -0.4f)),
+            (23, (-24.6f, 0, -6.4f)),
+            (31, (-19, 0, -12.2f)),
+            (47, (-3, 0, -13.9f)),
+            (51, (0, 0, -14))
+        );
         using var settings = mesh.At(Vector3.Zero);
-        mesh.Paint(new Paint(0xA3AEC4) { Variation = 0.05f }).Mirrored(() =>
-        {
-            for (var along = 3f; along < 49; along += RibSpacing)
+        mesh.Paint(new Paint(0xB2BCD0) { Variation = 0.05f })
+            .Mirrored(() =>
             {
-                var (middle, ahead) = (road.At(along), (road.At(along + 0.1f) - road.At(along)).Normalized);
-                Vector3 Corner(float aside, float forward)
+                for (var along = 3f; along < 49; along += RibSpacing)
                 {
-                    var point = middle + Vector3.Cross(Vector3.Up, ahead) * aside + ahead * forward;
-                    return point.WithY(HeightAt((mesh.ToMeshSpace(point).X, point.Z)) + 0.025f);
+                    var (middle, ahead) = (road.At(along), (road.At(along + 0.1f) - road.At(along)).Normalized);
+                    Vector3 Corner(float aside, float forward)
+                    {
+                        var point = middle + Vector3.Cross(Vector3.Up, ahead) * aside + ahead * forward;
+                        return point.WithY(HeightAt((mesh.ToMeshSpace(point).X, point.Z)) + 0.04f);
+                    }
+                    foreach (var left in (float[])[-HalfGauge - 0.25f, HalfGauge - 0.25f])
+                        mesh.Quad(
+                            Corner(left, 0),
+                            Corner(left, 0.17f),
+                            Corner(left + 0.5f, 0.17f),
+                            Corner(left + 0.5f, 0)
+                        );
                 }
-                foreach (var left in (float[])[-HalfGauge - 0.25f, HalfGauge - 0.25f])
-                    mesh.Quad(Corner(left, 0), Corner(left, 0.17f), Corner(left + 0.5f, 0.17f), Corner(left + 0.5f, 0));
-            }
-        });
+            });
     }
 
     private static TerrainData Survey(int columns, int rows, Func<float, float, Vector2> place)
@@ -134,7 +150,8 @@ internal static class SnowGround
     }
 
     /// <summary>How far the snow is worn through to the gravel.</summary>
-    private static float Bare(Vector2 at) => Trodden(at, softness: 0.3f) * Maths.SmoothStep(0, 1, (Perlin(at, 0.33f) - 0.5f) * 4);
+    private static float Bare(Vector2 at) =>
+        Trodden(at, softness: 0.3f) * Maths.SmoothStep(0, 1, (Perlin(at, 0.33f) - 0.5f) * 4);
 
     private static float Trodden(Vector2 at, float softness)
     {
@@ -142,7 +159,9 @@ internal static class SnowGround
         var nearest = float.MaxValue;
         foreach (var (from, to, halfWidth) in Ways)
         {
-            var share = Maths.Clamp01(Vector2.Dot(west - from, to - from) / MathF.Max((to - from).LengthSquared, Maths.Tiny));
+            var share = Maths.Clamp01(
+                Vector2.Dot(west - from, to - from) / MathF.Max((to - from).LengthSquared, Maths.Tiny)
+            );
             nearest = MathF.Min(nearest, (west - Vector2.Lerp(from, to, share)).Length - halfWidth);
         }
         return Maths.SmoothStep(1, 0, (nearest + Perlin(at, 0.5f) - 0.5f) / softness);
@@ -165,5 +184,6 @@ internal static class SnowGround
         return (bank + hills) * Maths.SmoothStep(0, 1, (MathF.Abs(at.Y) - 2.5f + MathF.Max(outside - 16, 0)) / 7);
     }
 
-    private static float Perlin(Vector2 at, float frequency) => Noise.Perlin(at.X * frequency + 71.3f, at.Y * frequency + 43.7f);
+    private static float Perlin(Vector2 at, float frequency) =>
+        Noise.Perlin(at.X * frequency + 71.3f, at.Y * frequency + 43.7f);
 }

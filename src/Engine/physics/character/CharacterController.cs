@@ -59,6 +59,12 @@ public sealed class CharacterController : Collider
         return Collisions;
     }
 
+    protected override void OnDisabled()
+    {
+        base.OnDisabled();
+        Velocity = Vector3.Zero;
+    }
+
     private protected override Convex PlacePiece(int piece)
     {
         Vector3 scale = WorldScale;

@@ -32,6 +32,7 @@ public static class Layers
     public static readonly int CoverLayer = Named("Cover");
     public static readonly int DroneLayer = Named("Drone");
     public static readonly int ForceFieldLayer = Named("ForceField");
+    public static readonly int RemoteBodyLayer = Named("Remote Body");
 
     public static readonly int ItemLayerMask = 1 << ItemLayer;
     public static readonly int ScopeLayerMask = 1 << ScopeLayer;

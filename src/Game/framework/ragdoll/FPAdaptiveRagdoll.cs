@@ -5,11 +5,13 @@ public class FPAdaptiveRagdoll : CharacterRagdoll, IContactListener
 {
     private const string SeenLayer = "Default";
     private const string HiddenLayer = "Remote Body";
-    private const float RootAboveFeet = 1;
 
     public float relativeVelocityLimit = 10;
     public float standDelay = 1.5f;
     public Transform fullBody = null!;
+
+    /// <summary>How far above the body's feet the player's own origin lies.</summary>
+    public float rootAboveBody = 1;
     public SceneObject[] firstPersonMeshes = [];
     public SceneObject[] fullBodyMeshes = [];
     public FreeCamera freeCamera = new();
@@ -37,10 +39,10 @@ public class FPAdaptiveRagdoll : CharacterRagdoll, IContactListener
     /// <summary>Brings the player to where the body lies.</summary>
     public void UpdateTransform()
     {
-        // The body is the player's child, and would otherwise be turned a second time.
-        Quaternion facing = fullBody.Rotation;
-        Transform.SetPose(fullBody.Position + Vector3.Up * RootAboveFeet, Quaternion.LookRotation(fullBody.Forward));
-        fullBody.SetPose(Transform.Position.WithY(fullBody.Position.Y), facing);
+        // The body is the player's child, and would otherwise be moved and turned a second time.
+        var (place, facing) = (fullBody.Position, fullBody.Rotation);
+        Transform.SetPose(place + Vector3.Up * rootAboveBody, Quaternion.LookRotation(fullBody.Forward));
+        fullBody.SetPose(place, facing);
     }
 
     public virtual void OnContact(Contact contact)
