@@ -37,7 +37,7 @@ public sealed class BaseCamp : MapDesign
         Tent(map, at: (-2.5f, 17f), facing: 12f);
         Tower(map, at: (7.4f, 22f));
         map.Block((2.6f, 0f, 19f), (6f, 2.6f, 2.4f), Cabin);
-        map.RoadBarrier((-3.4f, 5f), 14f).Tyres((-5.6f, 5.4f)).Pallet((-0.8f, 9f), 20f, 3);
+        map.Sandbags((-3.6f, 5.5f), 14f, high: 3).Tyres((-5.6f, 5.4f)).Pallet((-0.8f, 9f), 20f, 3);
         map.CrateStack((-13f, 15f), 20f).Drum((-4.6f, 10f), PropPaints.Steel(0x4F6A72));
         Fence(map.Mesh);
         Land(map);

@@ -21,7 +21,10 @@ public static class MainMenuScreen
         AddTopButtons(column, menu);
         MapListScreen.Build(column.AddArea("Maps").Sized(840, 400).At(Alignment.Left, Margin, 28), menu);
         AddLoadout(column.AddArea("Loadout").Sized(600, RowHeight).At(Alignment.BottomLeft, Margin, RowBottom), menu);
-        AddStronghold(column.AddArea("Stronghold").Sized(248, RowHeight).At(Alignment.BottomRight, -Margin - 304, RowBottom), menu);
+        AddStronghold(
+            column.AddArea("Stronghold").Sized(248, RowHeight).At(Alignment.BottomRight, -Margin - 304, RowBottom),
+            menu
+        );
         AddStart(column.AddArea("Start").Sized(288, RowHeight).At(Alignment.BottomRight, -Margin, RowBottom), menu);
         AddUnusedReadouts(column, menu);
     }
@@ -31,17 +34,31 @@ public static class MainMenuScreen
     {
         var emblem = area.AddIcon(Icons.Shield, 80, Theme.Amber).At(Alignment.Left, -10);
         emblem.AddIcon(Icons.Sight, 42, Theme.Ink).At(Alignment.Centre, 0, 2);
-        area.AddLabel("据点突击", "REDOUBT", TextStyle.Display(50)).Sized(380, 58).At(Alignment.TopLeft, 76).Aligned(Alignment.Left).Shadowed();
+        area.AddLabel("据点突击", "REDOUBT", TextStyle.Display(50))
+            .Sized(380, 58)
+            .At(Alignment.TopLeft, 76)
+            .Aligned(Alignment.Left)
+            .Shadowed();
         var strapline = TextStyle.Caption with { Font = FontStyle.Bold, Color = Theme.Amber, LetterSpacing = 6 };
-        area.AddLabel("REDOUBT", "HOLD THE LINE", strapline).Sized(380, 20).At(Alignment.BottomLeft, 80, 2).Aligned(Alignment.Left);
+        area.AddLabel("REDOUBT", "HOLD THE LINE", strapline)
+            .Sized(380, 20)
+            .At(Alignment.BottomLeft, 80, 2)
+            .Aligned(Alignment.Left);
     }
 
     private static void AddTopButtons(UiRect column, GameMenu menu)
     {
-        var row = column.AddArea("Top buttons").Sized(560, 44).At(Alignment.TopRight, -Margin, -32).AsRow(8, Alignment.Right);
-        var width = LaunchOptions.Current.English ? 164 : 120;
-        row.AddButton("签到", "SIGN-IN", ButtonLook.Glass, menu.OnClickBtnSignIn, Icons.Calendar).Sized(width, 44).WithClickSound();
-        var quests = row.AddButton("任务", "QUESTS", ButtonLook.Glass, menu.OnClickBtnQuests, Icons.List).Sized(width, 44);
+        var row = column
+            .AddArea("Top buttons")
+            .Sized(560, 44)
+            .At(Alignment.TopRight, -Margin, -32)
+            .AsRow(8, Alignment.Right);
+        var width = LaunchOptions.Current.English ? 176 : 120;
+        row.AddButton("签到", "SIGN-IN", ButtonLook.Glass, menu.OnClickBtnSignIn, Icons.Calendar)
+            .Sized(width, 44)
+            .WithClickSound();
+        var quests = row.AddButton("任务", "QUESTS", ButtonLook.Glass, menu.OnClickBtnQuests, Icons.List)
+            .Sized(width, 44);
         menu.QuestsRedDot = quests.AddRedDot().Hidden().SceneObject;
         row.AddButton("设置", "SETTINGS", ButtonLook.Glass, menu.OnClickBtnSetting, Icons.Gear).Sized(width, 44);
     }
@@ -49,7 +66,10 @@ public static class MainMenuScreen
     private static void AddLoadout(UiRect area, GameMenu menu)
     {
         area.AsRow(8, Alignment.Left);
-        menu.BtnWeaponSlots = [.. Enumerable.Range(0, 3).Select(slot => SlotButton.Add(area, slot, menu.OnClickBtnWeapon, RowHeight))];
+        menu.BtnWeaponSlots =
+        [
+            .. Enumerable.Range(0, 3).Select(slot => SlotButton.Add(area, slot, menu.OnClickBtnWeapon, RowHeight)),
+        ];
         AddTile(area, "武器", "WEAPONS", Icons.Rifle, menu.OnClickBtnWeapon);
         AddTile(area, "皮肤", "SKINS", Icons.Brush, menu.OnClickBtnStore);
 
@@ -83,14 +103,19 @@ public static class MainMenuScreen
     private static void DescribeStronghold(Image face, Sprite icon, Color strong, Color faint)
     {
         face.AddIcon(icon, 36, strong).At(Alignment.Left, 18);
-        face.AddLabel("据点争夺", "STRONGHOLD", TextStyle.Strong with { Size = 24, Color = strong }).Stretched(68, 10, 12, 34).Aligned(Alignment.Left);
-        face.AddLabel("雪山哨站", "Snow Outpost", TextStyle.Caption with { Color = faint }).Stretched(68, 46, 12, 12).Aligned(Alignment.Left);
+        face.AddLabel("据点争夺", "STRONGHOLD", TextStyle.Strong with { Size = 24, Color = strong })
+            .Stretched(68, 10, 12, 34)
+            .Aligned(Alignment.Left);
+        face.AddLabel("雪山哨站", "Snow Outpost", TextStyle.Caption with { Color = faint })
+            .Stretched(68, 46, 12, 12)
+            .Aligned(Alignment.Left);
     }
 
     private static void AddStart(UiRect area, GameMenu menu)
     {
         var hint = area.AddCard("Hint", Theme.Panel.WithAlpha(0.8f));
-        hint.AddLabel("点击地图卡片出战", "Click a map to deploy", TextStyle.Body with { Color = Theme.Muted }).Stretched(16);
+        hint.AddLabel("点击地图卡片出战", "Click a map to deploy", TextStyle.Body with { Color = Theme.Muted })
+            .Stretched(16);
 
         var group = area.AddArea("Start button");
         group.AddShape(UiShapes.Halo, Theme.Amber.WithAlpha(0.4f)).Stretched(-24);

@@ -7,16 +7,21 @@ public static class MapListScreen
     private const float CardHeight = 288;
     private const float PictureHeight = 200;
     private const float HeadingHeight = 44;
+    private const float Spacing = 36;
 
     public static void Build(UiRect area, GameMenu menu)
     {
         area.AddHeading("团队竞技", "TEAM DEATHMATCH", TextStyle.Strong).At(Alignment.TopLeft, 0, -4);
 
         // The list measures from its left edge, and expects to stand at its parent's origin.
-        var holder = area.AddArea("List").Sized(area.SizeDelta.X, area.SizeDelta.Y - HeadingHeight).At(Alignment.BottomLeft);
-        var view = holder.AddScrollView("Map list", spacing: 36).Hidden();
+        var holder = area.AddArea("List")
+            .Sized(area.SizeDelta.X, area.SizeDelta.Y - HeadingHeight)
+            .At(Alignment.BottomLeft);
+        var view = holder.AddScrollView("Map list", Spacing).Hidden();
         view.Sized(holder.SizeDelta.X, holder.SizeDelta.Y).At(Alignment.BottomLeft);
         (view.HasInertia, view.Limit, view.WheelStep) = (false, ScrollLimit.None, 0);
+
+        AddBriefing(view);
 
         var list = view.SceneObject.Add<CenterOnChild>(centre => centre.MaxScale = 1.15f);
         var arrows = area.AddArea("Arrows").Sized(104, 36).At(Alignment.TopRight).AsRow();
@@ -26,6 +31,41 @@ public static class MapListScreen
         menu.MapScrollView = list;
         menu.MapContent = view.Content;
         menu.MapItemTemplate = CardTemplate();
+    }
+
+    /// <summary>The mode's rules, in the room that the list leaves before its first card.</summary>
+    private static void AddBriefing(ScrollView view)
+    {
+        var briefing = view.AddArea("Briefing").Sized(268, CardHeight).At(Alignment.Left).AsColumn(20, Alignment.Left);
+        briefing.SceneObject.Add<Leader>(leader => leader.Content = view.Content);
+        var kills = StaticDatas.BattleKillCount;
+        var seconds = StaticDatas.ReviveTime;
+        AddRule(
+            briefing,
+            Icons.Team,
+            Theme.Say("五人小队", "Five a side"),
+            Theme.Say("与四名队友并肩作战", "You and four team-mates")
+        );
+        AddRule(
+            briefing,
+            Icons.Skull,
+            Theme.Say($"{kills}次击杀获胜", $"{kills} kills to win"),
+            Theme.Say("爆头一击致命", "A head shot kills at once")
+        );
+        AddRule(
+            briefing,
+            Icons.Health,
+            Theme.Say("无限复活", "Endless lives"),
+            Theme.Say($"阵亡{seconds}秒后重返战场", $"Back in the fight in {seconds} s")
+        );
+    }
+
+    private static void AddRule(UiRect briefing, Sprite icon, string rule, string detail)
+    {
+        var row = briefing.AddArea("Rule").Sized(248, 52);
+        row.AddCard("Badge", Theme.Panel).Sized(48).At(Alignment.Left).AddIcon(icon, 26, Theme.Friend);
+        row.AddLabel(rule, TextStyle.Strong).Stretched(60, 2, 0, 24).Aligned(Alignment.Left).Shadowed();
+        row.AddLabel(detail, TextStyle.Caption).Stretched(60, 28, 0, 2).Aligned(Alignment.Left).Shadowed();
     }
 
     private static MapItem CardTemplate()
@@ -43,11 +83,14 @@ public static class MapListScreen
         var open = face.AddArea("Unlocked");
         open.AddTag("5 VS 5", Theme.Amber).At(Alignment.TopLeft, 14, -PictureHeight + 20);
         card.TextName = AddName(open, Theme.Text);
-        AddCaption(open, Theme.Say($"率先击败{StaticDatas.BattleKillCount}名敌人", $"First to {StaticDatas.BattleKillCount} kills"));
+        AddCaption(open, Theme.Say("点击出战", "Click to deploy"));
         card.ImgUnlocked = open.SceneObject;
 
         var locked = face.AddArea("Locked");
-        locked.AddShape(null, Theme.Ink.WithAlpha(0.62f)).AlongTop(PictureHeight, below: 8, sides: 8).AddIcon(Icons.Lock, 56);
+        locked
+            .AddShape(null, Theme.Ink.WithAlpha(0.62f))
+            .AlongTop(PictureHeight, below: 8, sides: 8)
+            .AddIcon(Icons.Lock, 56);
         card.TextLockName = AddName(locked, Theme.Muted);
         card.TextUnlock = AddCaption(locked, "").Colored(Theme.Amber);
         card.ImgLock = locked.SceneObject;
@@ -57,7 +100,22 @@ public static class MapListScreen
     }
 
     private static Label AddName(UiRect face, Color color) =>
-        face.AddLabel("", TextStyle.Title with { Size = 24, Color = color }).AlongBottom(34, above: 38, sides: 16).Aligned(Alignment.Left);
+        face.AddLabel("", TextStyle.Title with { Size = 24, Color = color })
+            .AlongBottom(34, above: 38, sides: 16)
+            .Aligned(Alignment.Left);
 
-    private static Label AddCaption(UiRect face, string text) => face.AddLabel(text, TextStyle.Caption).AlongBottom(22, above: 14, sides: 16).Aligned(Alignment.Left);
+    private static Label AddCaption(UiRect face, string text) =>
+        face.AddLabel(text, TextStyle.Caption).AlongBottom(22, above: 14, sides: 16).Aligned(Alignment.Left);
+
+    /// <summary>Slides along just ahead of the list's content, which holds nothing but cards.</summary>
+    private sealed class Leader : Component
+    {
+        public UiRect Content = null!;
+
+        protected override void OnLateFrame()
+        {
+            var own = (UiRect)Transform;
+            own.AnchoredPosition = new Vector2(Content.AnchoredPosition.X - Spacing - own.Size.X, 0);
+        }
+    }
 }

@@ -17,16 +17,32 @@ public static class SignInScreen
         var popup = canvas.AddPopup("Sign-in", Theme.Say("七日签到", "SEVEN-DAY SIGN-IN"), width, GridHeight + 144);
         var panel = popup.RunBy<LoginRewardPanel>(signIn => signIn.OnClickClose);
         popup.CloseButton.WithClickSound();
-        popup.Body.AddLabel("每天领取一件武器皮肤，无需连续签到", "One weapon skin for each day that you come. Missed days cost nothing.", TextStyle.Caption).AlongBottom(20, above: -4);
+        popup
+            .Body.AddLabel(
+                "每天领取一件武器皮肤，无需连续签到",
+                "One weapon skin for each day that you come. Missed days cost nothing.",
+                TextStyle.Caption
+            )
+            .AlongBottom(20, above: -4);
 
         List<LoginRewardItem> cards = [];
         for (var i = 0; i < SmallCards; i++)
         {
             var (row, column) = Math.DivRem(i, Columns);
             var place = popup.Body.AddArea($"Card {i + 1}").Sized(CardWidth, CardHeight);
-            cards.Add(AddCard(place.At(Alignment.TopLeft, column * (CardWidth + Gap), -row * (CardHeight + Gap)), Theme.Raised));
+            cards.Add(
+                AddCard(
+                    place.At(Alignment.TopLeft, column * (CardWidth + Gap), -row * (CardHeight + Gap)),
+                    Theme.Raised
+                )
+            );
         }
-        cards.Add(AddCard(popup.Body.AddArea("Tomorrow").Sized(TallCardWidth, GridHeight).At(Alignment.TopRight), Color.Hex(0x245271)));
+        cards.Add(
+            AddCard(
+                popup.Body.AddArea("Tomorrow").Sized(TallCardWidth, GridHeight).At(Alignment.TopRight),
+                Color.Hex(0x245271)
+            )
+        );
         panel.LoginRewardItems = [.. cards];
         return panel;
     }
@@ -34,14 +50,18 @@ public static class SignInScreen
     private static LoginRewardItem AddCard(UiRect area, Color color)
     {
         var card = area.SceneObject.Add<LoginRewardItem>();
-        card.ImgBGNormal = area.AddCard("Waiting", color).SceneObject;
+        var waiting = area.AddCard("Waiting", color);
+        waiting.AddIcon(Icons.Lock, 22, Theme.Line).At(Alignment.Bottom, 0, 17);
+        card.ImgBGNormal = waiting.SceneObject;
         card.ImgBGRewarded = area.AddCard("Claimed", Theme.Ink).SceneObject;
         var due = area.AddCard("Due", Color.Hex(0x5C4620));
         due.AddSelectionFrame();
         card.ImgBGReward = due.SceneObject;
 
         card.TextDay = area.AddLabel("", TextStyle.Strong).AlongTop(28, below: 8, sides: 12);
-        var middle = area.AddArea("Reward").Sized(area.SizeDelta.X - 4, area.SizeDelta.X / 2).At(Alignment.Centre, 0, 18);
+        var middle = area.AddArea("Reward")
+            .Sized(area.SizeDelta.X - 4, area.SizeDelta.X / 2)
+            .At(Alignment.Centre, 0, 18);
         card.ImgIcon = middle.AddShowcase(Theme.Text.WithAlpha(0.35f));
         card.TextCount = middle.AddLabel("", TextStyle.Body with { Size = 17 }).AlongBottom(22, above: -16, sides: 10);
 

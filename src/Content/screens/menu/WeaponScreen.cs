@@ -9,10 +9,22 @@ public static class WeaponScreen
     private const float SlideSeconds = 0.18f;
     private const float DimmedAlpha = 0.5f;
 
-    private static readonly UiClip ListUp = new UiClip("Scroll View_Up").Track(UiProperty.Alpha, (0, DimmedAlpha), (SlideSeconds, 1));
-    private static readonly UiClip ListDown = new UiClip("Scroll View_Down").Track(UiProperty.Alpha, (0, 1), (SlideSeconds, DimmedAlpha));
-    private static readonly UiClip SlotsUp = new UiClip("GroupSlots_Up").Track(UiProperty.Alpha, (0, 0), (SlideSeconds, 1)).Track(UiProperty.Y, (0, -32), (SlideSeconds, 0));
-    private static readonly UiClip SlotsDown = new UiClip("GroupSlots_Down").Track(UiProperty.Alpha, (0, 1), (SlideSeconds, 0)).Track(UiProperty.Y, (0, 0), (SlideSeconds, -32));
+    private static readonly UiClip ListUp = new UiClip("Scroll View_Up").Track(
+        UiProperty.Alpha,
+        (0, DimmedAlpha),
+        (SlideSeconds, 1)
+    );
+    private static readonly UiClip ListDown = new UiClip("Scroll View_Down").Track(
+        UiProperty.Alpha,
+        (0, 1),
+        (SlideSeconds, DimmedAlpha)
+    );
+    private static readonly UiClip SlotsUp = new UiClip("GroupSlots_Up")
+        .Track(UiProperty.Alpha, (0, 0), (SlideSeconds, 1))
+        .Track(UiProperty.Y, (0, -32), (SlideSeconds, 0));
+    private static readonly UiClip SlotsDown = new UiClip("GroupSlots_Down")
+        .Track(UiProperty.Alpha, (0, 1), (SlideSeconds, 0))
+        .Track(UiProperty.Y, (0, 0), (SlideSeconds, -32));
 
     public static T Build<T>(UiRect canvas, string name, string title)
         where T : WeaponInventoryPanel, new()
@@ -27,7 +39,10 @@ public static class WeaponScreen
         stage.AddShape(UiShapes.Glow, Color.Black.WithAlpha(0.6f)).Sized(640, 56).At(Alignment.Bottom, 0, 16);
         panel.ImgSelectedWeaponIcon = stage.AddShowcase(Color.Hex(0x86AEE0, 0.55f));
 
-        AddDetails(upper.AddPanel("Details").Sized(DetailsWidth, 416).At(Alignment.Right).AddArea("Inside").Stretched(24), panel);
+        AddDetails(
+            upper.AddPanel("Details").Sized(DetailsWidth, 416).At(Alignment.Right).AddArea("Inside").Stretched(24),
+            panel
+        );
         AddSlots(stage, panel);
         AddList(page.Body.AddArea("List").AlongBottom(ListHeight, above: ListBottom), panel);
         return panel;
@@ -37,14 +52,37 @@ public static class WeaponScreen
     {
         panel.TextSelectedWeaponName = area.AddLabel("", TextStyle.Title).AlongTop(44).Aligned(Alignment.Left);
         area.AddShape(UiShapes.FadeRight, Theme.Amber).AlongTop(2, below: 50);
-        panel.TextSelectedWeaponDesc = area.AddLabel("", TextStyle.Body with { Size = 18, Color = Theme.Muted }).AlongTop(60, below: 66).Aligned(Alignment.TopLeft).Wrapping();
-        (panel.TextAttackValue, panel.ImgAttackValueProgress) = AddStat(area, 140, Icons.Burst, Theme.Say("伤害", "Damage"), Theme.Amber);
-        (panel.TextMaxClipCountValue, panel.ImgMaxClipCountValueProgress) = AddStat(area, 212, Icons.Bullet, Theme.Say("备弹", "Reserve"), Theme.Friend);
+        panel.TextSelectedWeaponDesc = area.AddLabel("", TextStyle.Body with { Size = 18, Color = Theme.Muted })
+            .AlongTop(60, below: 66)
+            .Aligned(Alignment.TopLeft)
+            .Wrapping();
+        (panel.TextAttackValue, panel.ImgAttackValueProgress) = AddStat(
+            area,
+            140,
+            Icons.Burst,
+            Theme.Say("伤害", "Damage"),
+            Theme.Amber
+        );
+        (panel.TextMaxClipCountValue, panel.ImgMaxClipCountValueProgress) = AddStat(
+            area,
+            212,
+            Icons.Bullet,
+            Theme.Say("备弹 ×10", "Reserve ×10"),
+            Theme.Friend
+        );
 
         var buttons = area.AddArea("Buttons").AlongBottom(56);
-        panel.btnEquip = buttons.AddButton("装备", "EQUIP", ButtonLook.Primary, panel.OnClickEquip).Stretched().WithClickSound().SceneObject;
-        panel.btnUnequip = buttons.AddButton("卸下", "UNEQUIP", ButtonLook.Plain, panel.OnUnequip).Stretched().SceneObject;
+        panel.btnEquip = buttons
+            .AddButton("装备", "EQUIP", ButtonLook.Primary, panel.OnClickEquip)
+            .Stretched()
+            .WithClickSound()
+            .SceneObject;
+        panel.btnUnequip = buttons
+            .AddButton("卸下", "UNEQUIP", ButtonLook.Plain, panel.OnUnequip)
+            .Stretched()
+            .SceneObject;
         var unlock = buttons.AddButton("", "UNLOCK", ButtonLook.Cool, panel.OnClickUnlock, Icons.Lock).Stretched();
+        unlock.DisabledTint = Color.Hex(0xB08E8A);
         panel.btnUnlock = unlock.SceneObject;
         panel.TextWeaponUnlock = unlock.Word();
     }
@@ -61,7 +99,12 @@ public static class WeaponScreen
 
     private static void AddSlots(UiRect stage, WeaponInventoryPanel panel)
     {
-        var sheet = stage.AddPanel("Slots", Theme.Panel.WithAlpha(0.98f)).Sized(720, 208).At(Alignment.Bottom).Blocking().Hidden();
+        var sheet = stage
+            .AddPanel("Slots", Theme.Panel.WithAlpha(0.98f))
+            .Sized(720, 208)
+            .At(Alignment.Bottom)
+            .Blocking()
+            .Hidden();
         sheet.SceneObject.Add<UiGroup>();
         sheet.AddHeading("选择武器槽", "CHOOSE A SLOT", TextStyle.Strong).At(Alignment.TopLeft, 24, -12);
         var row = sheet.AddArea("Row").Stretched(24, 52, 24, 20).AsRow(12);

@@ -210,7 +210,11 @@ public abstract class WeaponInventoryPanel : Component, IWeaponInventory
 
     private void UpdateUnlockBtn()
     {
-        if (SelectedWeaponInfo is not null)
-            TextWeaponUnlock.Text = UnlockLabel(SelectedWeaponInfo);
+        if (SelectedWeaponInfo is null)
+            return;
+
+        // For a weapon that is won elsewhere, the button only says where.
+        TextWeaponUnlock.Text = UnlockLabel(SelectedWeaponInfo);
+        btnUnlock.Get<UiButton>()?.Interactable = SelectedWeaponInfo.UnlockType == WeaponUnlockType.ADTimes;
     }
 }
