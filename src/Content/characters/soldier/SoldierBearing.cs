@@ -1,9 +1,12 @@
 namespace Redoubt.Content;
 
-/// <summary>Raises a fighter's rifle while he sees a foe, and keeps his corpse from stopping shots.</summary>
+/// <summary>Raises a fighter's rifle toward a foe that he sees, and keeps his corpse from stopping shots.</summary>
 public sealed class SoldierBearing : Component
 {
+    private const float PitchDegreesPerSecond = 120;
+
     private static readonly int Aiming = Animator.Hash(SoldierGraphs.Aiming);
+    private static readonly int AimPitch = Animator.Hash(SoldierGraphs.AimPitch);
 
     private Animator animator = null!;
     private AIFieldOfView? sight;
@@ -20,7 +23,30 @@ public sealed class SoldierBearing : Component
         health.OnWakeUpCallback += WakeUp;
     }
 
-    protected override void OnFrame() => animator.SetBool(Aiming, sight != null && sight.HasVisibleTargets());
+    protected override void OnFrame()
+    {
+        var toFoe = WayToFacedFoe();
+        float pitch = toFoe is { } way ? -Maths.Asin(way.Y) * Maths.RadToDeg : 0;
+        animator.SetBool(Aiming, toFoe != null);
+        animator.SetFloat(AimPitch, Maths.MoveTowards(animator.GetFloat(AimPitch), pitch, PitchDegreesPerSecond * Time.Delta));
+    }
+
+    /// <summary>The direction of the foe in sight who is most nearly straight ahead.</summary>
+    private Vector3? WayToFacedFoe()
+    {
+        if (sight == null)
+            return null;
+        Vector3? faced = null;
+        foreach (var foe in sight.VisibleTargets)
+        {
+            if (!foe.Exists())
+                continue;
+            var way = (foe.Position - Transform.Position).Normalized;
+            if (faced == null || Vector3.Dot(way - faced.Value, Transform.Forward) > 0)
+                faced = way;
+        }
+        return faced;
+    }
 
     private void WakeUp()
     {

@@ -12,6 +12,13 @@ internal static class LabFurniture
         using var place = map.At(at, facing);
         var mesh = map.Mesh.MaxEdge(3);
         map.Solid(Vector3.Zero, (count * Width, Height, 1), Surfaces.Metal);
+        mesh.Around(2, Vector3.Up, () =>
+        {
+            var end = count * Width / 2;
+            mesh.Paint(Enamel).Block((end, 0.12f, 0), (0.05f, Height - 0.24f, 0.84f), 0.02f);
+            mesh.Paint(Teal).Picture((end + 0.03f, 1.85f, 0), (0.8f, 0.22f), Vector3.Right);
+            mesh.Paint(Dark).Row(6, (0, 0.09f, 0), () => mesh.Picture((end + 0.03f, 0.35f, 0), (0.6f, 0.04f), Vector3.Right));
+        });
         using var first = map.At((-(count - 1) * Width / 2, 0));
         mesh.Row(count, (Width, 0, 0), () =>
         {

@@ -3,14 +3,14 @@ namespace Redoubt.Content;
 /// <summary>The Secret Lab's colours: white, graphite and cyan.</summary>
 internal static class LabPaints
 {
-    public static readonly Paint White = Paint.Textured(0xE4E9EE, Textures.Panels, 3f);
+    public static readonly Paint White = Paint.Textured(0xF1F5F8, Textures.Panels, 3f);
     public static readonly Paint Enamel = Paint.Glossy(0xDDE3E8, 0.3f);
-    public static readonly Paint Graphite = PropPaints.Steel(0x4A515C);
+    public static readonly Paint Graphite = PropPaints.Steel(0x565F6C);
     public static readonly Paint Dark = Paint.Glossy(0x2A2F38, 0.2f);
     public static readonly Paint Alloy = Paint.Metallic(0xA9B3BD, 0.4f);
     public static readonly Paint Teal = PropPaints.Steel(0x2C8C9C);
     public static readonly Paint Amber = PropPaints.Steel(0xE3AE2E);
-    public static readonly Paint Ceiling = Paint.Textured(0x69727F, Textures.Panels, 4f);
+    public static readonly Paint Ceiling = Paint.Textured(0x76808E, Textures.Panels, 4f);
     public static readonly Paint Deck = Paint.Textured(0x77818E, Textures.Panels, 4f);
     public static readonly Paint CleanTiles = Paint.Textured(0xB5C1CB, Textures.Tiles, 4f);
     public static readonly Paint DarkTiles = Paint.Textured(0x596373, Textures.Tiles, 3f);

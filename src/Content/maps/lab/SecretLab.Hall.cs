@@ -13,7 +13,7 @@ public sealed partial class SecretLab
     private static void Hall(MapBuilder map)
     {
         map.Room((-HallEnd, -HallSide), (HallEnd, HallSide), HallHeight, Deck);
-        map.LightPanels((-HallEnd, -HallSide), (HallEnd, HallSide), HallHeight, rows: 2, CoolLight, 0.16f);
+        map.LightPanels((-HallEnd, -HallSide), (HallEnd, HallSide), HallHeight, rows: 2, CoolLight, 0.2f);
         map.Mesh.Paint(PropPaints.Hazard).Pipe(Vector3.Zero, (0, 0.014f, 0), 3.75f, 3.3f, 24);
         map.Mesh.Paint(Cyan).Pipe(Vector3.Zero, (0, 0.014f, 0), 6.1f, 6f, 32);
         Reactor(map);
@@ -85,7 +85,7 @@ public sealed partial class SecretLab
         map.PipeRun((-HallEnd, 8.7f, 10.3f), (HallEnd, 8.7f, 10.3f), 0.3f, Teal).PipeRun((-HallEnd, 8, 10.45f), (HallEnd, 8, 10.45f), 0.16f, Alloy);
         map.PipeRun((-12.3f, 8.7f, -HallSide), (-12.3f, 8.7f, HallSide), 0.3f, Teal);
         foreach (var z in (float[])[-6, 6])
-            map.Lamp((-9, 4.5f, z), CoolLight, 8.5f, 0.3f);
+            map.Lamp((-9, 4.5f, z), CoolLight, 8.5f, 0.42f);
     }
 
     private static void Catwalk(MapBuilder map)

@@ -9,12 +9,14 @@ public sealed partial class SecretLab
         LitRoom(map, (-End, -HallSide), (-BayFront, HallSide), Screed, rows: 3, WarmLight, 0.42f, BayHeight);
         map.BlastDoor((-End, 0), 90, sector).FloorMark((-28.7f, 0), (0.5f, 8), PropPaints.Hazard);
         map.FloorMark((-25, 4.2f), (7, 0.14f), Amber).FloorMark((-25, -4.2f), (7, 0.14f), Amber);
-        map.Chevrons((-22, 7.5f), 90).Chevrons((-22, -7.5f), 90);
+        map.Chevrons((-24, 7.5f), 90).Chevrons((-24, -7.5f), 90);
         map.SealedCase((-28.4f, 9.6f), 0, high: 3).SealedCase((-28.6f, 7.9f), 8, high: 2).SealedCase((-26.4f, 6.4f), 70);
         map.SealedCase((-24, 0), 90, high: 2).Pallet((-28.7f, -9.6f), 4, count: 4).GasBottles((-29.3f, -7), 90);
         map.Drum((-27.2f, -10.1f), Teal).Drum((-26.6f, -9.6f), Teal).Drum((-27.3f, -9.3f), Amber).RoadBarrier((-26, -5.6f), 10);
         map.Lockers((-19.62f, 0), 270, count: 10).WallPicture((-BayFront, 0), 270, LabPictures.Charts, (3, 1.6f), height: 3.5f);
-        map.WallFan((-End, 7), 90, 4.3f).WallFan((-End, -7), 90, 4.3f);
+        map.WallFan((-End, 6), 90, 2.9f).WallFan((-End, -6), 90, 2.9f);
+        map.FloorMark((-24, 0), (2.1f, 2.6f), Grating).FloorMark((-21.6f, 0), (0.5f, 21), Grating);
+        map.WallPicture((-27.6f, -HallSide), 0, LabPictures.Sector(sector), (1.4f, 1.4f), 2.8f).WallPicture((-20.8f, HallSide), 180, LabPictures.Scan, (1.7f, 1.1f));
         map.PipeRun((-19.8f, 5, -HallSide), (-19.8f, 5, HallSide), 0.2f, Amber).PipeRun((-20.3f, 5.2f, -HallSide), (-20.3f, 5.2f, HallSide), 0.13f, Alloy);
     }
 
@@ -76,7 +78,7 @@ public sealed partial class SecretLab
         map.PressureVessel((0, -17.6f), 0).ExplodingBarrel((-8.8f, -12.2f)).ExplodingBarrel((4.4f, -20.9f));
         map.Drum((8.9f, -12.1f), Teal).Drum((8.2f, -12), Amber).GasBottles((-9.4f, -13.6f), 90);
         foreach (var (z, radius, paint) in new[] { (-20.5f, 0.28f, Enamel), (-14.2f, 0.28f, Enamel), (-15f, 0.13f, Teal), (-18.4f, 0.13f, Amber) })
-            map.PipeRun((-GalleryEnd, 3.95f, z), (GalleryEnd, 3.95f, z), radius, paint);
+            map.PipeRun((-GalleryEnd, 4.2f, z), (GalleryEnd, 3.95f, z), radius, paint);
         map.WallFan((0, -Flank), 0, 2.7f, 0.8f).WallPicture((GalleryEnd, -13.2f), 270, LabPictures.Charts, (1.8f, 1.1f));
     }
 

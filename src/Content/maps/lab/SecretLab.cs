@@ -33,9 +33,9 @@ public sealed partial class SecretLab : MapDesign
         {
             ToSun = (0f, 1f, 0f),
             SunColor = CoolLight,
-            SunStrength = 0.42f,
-            SkyLight = Color.Hex(0x768196),
-            BounceLight = Color.Hex(0x8A939F),
+            SunStrength = 0.36f,
+            SkyLight = Color.Hex(0x8591A5),
+            BounceLight = Color.Hex(0xA3ABB6),
             Zenith = Color.Hex(0x16202B),
             Horizon = Color.Hex(0x4C7F96),
             CloudCover = 0f,

@@ -24,7 +24,7 @@ internal static class SnowBuildings
             mesh.Paint(Orange).Block((3.2f, 0, 1.02f), (0.72f, 2.25f, 0.14f)).Block((3.2f, 0, -1.02f), (0.72f, 2.25f, 0.14f)).Block((3.2f, 2.2f, 0), (0.72f, 0.14f, 2.18f));
             map.WallLamp((3.5f, 2.2f, -1.5f), 90);
         });
-        map.Block((0, Height, 0.1f), (7.7f, 0.55f, 6), Concrete.Shaded(0.92f), 0.14f, SceneryLayer.Roof);
+        map.Block((0, Height, 0.1f), (7.7f, 0.55f, 6), Concrete.Shaded(0.92f), 0.06f, SceneryLayer.Roof);
         mesh.Paint(Orange).Block((0, Height + 0.2f, 0.1f), (7.72f, 0.14f, 6.02f)).SnowCap((0, Height + 0.55f, 0.1f), (7.6f, 5.9f), 0.32f);
         mesh.Icicles(map, (-3.5f, Height, 3.02f), (3.5f, Height, 3.02f)).Icicles(map, (-3.5f, Height, -2.82f), (3.5f, Height, -2.82f));
         mesh.Paint(Slate).Cylinder((2, 3, -1), (2, 4.1f, -1), 0.2f, sides: 8).Cylinder((2, 4.1f, -1), (2, 4.35f, -1), 0.42f, 0.05f, sides: 8);
@@ -70,12 +70,12 @@ internal static class SnowBuildings
     {
         using var place = map.At(at, facing);
         var mesh = map.Mesh;
-        map.Block(Vector3.Zero, (7, 2.9f, 3.4f), SlateSheet.Tinted(0xD68B3E));
+        map.Block(Vector3.Zero, (7, 2.9f, 3.4f), SlateSheet.Tinted(0x7FA0AE));
         mesh.Paint(Slate).Block(Vector3.Zero, (7.1f, 0.4f, 3.5f)).Block((0, 2.75f, 0), (7.4f, 0.22f, 3.8f), 0.04f);
         mesh.SnowCap((0, 2.97f, 0), (7.4f, 3.8f), 0.3f);
         mesh.Around(2, Vector3.Up, () =>
         {
-            mesh.Paint(Slate).Mirrored(() => mesh.Block((3.47f, 0, 1.67f), (0.2f, 2.8f, 0.2f), 0.03f));
+            mesh.Paint(Orange).Mirrored(() => mesh.Block((3.47f, 0, 1.67f), (0.2f, 2.8f, 0.2f), 0.03f));
             map.LitWindow((1.9f, 1.7f, 1.7f), 0, 1.2f).LitWindow((-1.9f, 1.7f, 1.7f), 0, 1.2f).LitWindow((3.5f, 1.7f, 0), 90, 1.2f);
             mesh.Icicles(map, (-3.5f, 2.75f, 1.85f), (3.5f, 2.75f, 1.85f));
         });

@@ -10,7 +10,7 @@ internal static class SnowEquipment
         const float DishRadius = 4.6f;
         using var place = map.At(at, 0, height);
         var mesh = map.Mesh;
-        map.Block(Vector3.Zero, (4.6f, 2.7f, 3.6f), Concrete, 0.12f);
+        map.Block(Vector3.Zero, (4.6f, 2.7f, 3.6f), Concrete, 0.04f);
         mesh.Paint(Orange).Block((0, 2.1f, 0), (4.63f, 0.25f, 3.63f)).SnowCap((0, 2.7f, 0), (4.6f, 3.6f), 0.22f);
         mesh.Paint(Slate).Block((-0.9f, 0.1f, -1.8f), (1.1f, 1.95f, 0.14f), 0.03f).Paint(Dark).Row(5, (0, 0.14f, 0), () => mesh.Block((1.1f, 1, -1.8f), (1.1f, 0.07f, 0.1f)));
         mesh.Paint(White).Turned((0, 2.7f, 0), Vector3.Up, [(0, 1.3f), (0.4f, 1.3f), (2.4f, 0.75f), (2.5f, 1), (2.9f, 1)], 10);

@@ -64,7 +64,7 @@ internal static class SnowGround
         foreach (ref var vertex in map.Mesh.Vertices[first..])
             Stain(ref vertex);
 
-        Tracks(map.Mesh);
+        map.TractorTracks().Footprints(Ways.Select(way => (way.From, way.To)));
 
         var data = Survey(columns, rows, Place);
         map.Live("Terrain", (-HalfTerrain.X, 0, -HalfTerrain.Y), ground =>
@@ -72,42 +72,6 @@ internal static class SnowGround
             (ground.Tag, ground.Layer) = (TNC.Terrain, Layers.GroundLayer);
             ground.Add<Terrain>(terrain => (terrain.Data, terrain.Material) = (data, Surfaces.Snow));
         });
-    }
-
-    /// <summary>The ribbed tracks that the tractors have left between the gates and their shelter.</summary>
-    private static void Tracks(MeshBuilder mesh)
-    {
-        const float HalfGauge = 0.95f;
-        const float RibSpacing = 0.42f;
-        var road = new KeyedPath(
-            (0, (-44, 0, 0)),
-            (15, (-28.5f, 0, -0.4f)),
-            (23, (-24.6f, 0, -6.4f)),
-            (31, (-19, 0, -12.2f)),
-            (47, (-3, 0, -13.9f)),
-            (51, (0, 0, -14))
-        );
-        using var settings = mesh.At(Vector3.Zero);
-        mesh.Paint(new Paint(0xB2BCD0) { Variation = 0.05f })
-            .Mirrored(() =>
-            {
-                for (var along = 3f; along < 49; along += RibSpacing)
-                {
-                    var (middle, ahead) = (road.At(along), (road.At(along + 0.1f) - road.At(along)).Normalized);
-                    Vector3 Corner(float aside, float forward)
-                    {
-                        var point = middle + Vector3.Cross(Vector3.Up, ahead) * aside + ahead * forward;
-                        return point.WithY(HeightAt((mesh.ToMeshSpace(point).X, point.Z)) + 0.04f);
-                    }
-                    foreach (var left in (float[])[-HalfGauge - 0.25f, HalfGauge - 0.25f])
-                        mesh.Quad(
-                            Corner(left, 0),
-                            Corner(left, 0.17f),
-                            Corner(left + 0.5f, 0.17f),
-                            Corner(left + 0.5f, 0)
-                        );
-                }
-            });
     }
 
     private static TerrainData Survey(int columns, int rows, Func<float, float, Vector2> place)
@@ -141,7 +105,8 @@ internal static class SnowGround
         return On(at) + Vector3.Down * (v == 0 ? 0.5f : 0);
     }
 
-    private static void Stain(ref Vertex vertex)
+    /// <summary>Greys the snow where it is trodden.</summary>
+    public static void Stain(ref Vertex vertex)
     {
         Vector2 at = (vertex.Position.X, vertex.Position.Z);
         vertex.Color = Color.Lerp(vertex.Color, Slush, Trodden(at, softness: 0.9f) * (0.3f + 0.6f * Perlin(at, 0.7f)));

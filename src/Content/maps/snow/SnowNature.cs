@@ -36,7 +36,7 @@ internal static class SnowNature
 
     public static MapBuilder Boulder(this MapBuilder map, Vector2 at, Vector3 radii, float facing = 0)
     {
-        using var place = map.At(at, facing, SnowGround.HeightAt(at) - 0.1f);
+        using var place = map.At(at, facing, SnowGround.HeightAt(at) - 0.3f);
         if (SnowGround.Outside(at) <= 0)
             map.Solid(Vector3.Down, (radii.X * 1.5f, radii.Y * 1.15f + 1, radii.Z * 1.5f), Surfaces.Stone);
         var first = map.Mesh.VertexCount;
@@ -52,16 +52,25 @@ internal static class SnowNature
     /// <summary>A soft heap, low enough to wade through.</summary>
     public static MapBuilder Drift(this MapBuilder map, Vector2 at, Vector2 size, float height = 0.5f)
     {
-        map.Mesh.Paint(Snow)
-            .Sheet(5, 5, (u, v) =>
+        var first = map.Mesh.VertexCount;
+        map.Mesh.Paint(Snow).Sheet(5, 5, (u, v) =>
             {
                 var swell = MathF.Sin(u * MathF.PI) * MathF.Sin(v * MathF.PI);
                 return new Vector3(
                     at.X + (u - 0.5f) * size.X,
                     (height + 0.05f) * swell - 0.05f,
-                    at.Y + (v - 0.5f) * size.Y
-                );
-            });
+                    at.Y + (v - 0.5f) * size.Y);
+        });
+
+        // Its skirt takes the colour and the slope of the ground, so that no edge shows.
+        var floor = map.Mesh.ToMeshSpace(Vector3.Zero).Y;
+        foreach (ref var vertex in map.Mesh.Vertices[first..])
+        {
+            var rise = Maths.InverseLerp(0.05f, height, vertex.Position.Y - floor);
+            SnowGround.Stain(ref vertex);
+            vertex.Color = Color.Lerp(vertex.Color, Snow.Color, rise);
+            vertex.Normal = Vector3.Lerp(Vector3.Up, vertex.Normal, rise).Normalized;
+        }
         return map;
     }
 

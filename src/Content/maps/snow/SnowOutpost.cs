@@ -70,8 +70,8 @@ public sealed partial class SnowOutpost : MapDesign
         });
         map.SeeThrough(RingGlow);
 
-        map.Block(Vector3.Zero, (1.5f, 0.95f, 1.5f), Concrete, 0.1f).Solid(Vector3.Zero, (0.16f, PoleHeight, 0.16f), Surfaces.Metal);
-        mesh.Paint(Orange).Block((0, 0.55f, 0), (1.52f, 0.16f, 1.52f)).SnowCap((0, 0.95f, 0), (1.4f, 1.4f), 0.12f);
+        map.Block(Vector3.Zero, (1.5f, 0.95f, 1.5f), Concrete, 0.04f).Solid(Vector3.Zero, (0.16f, PoleHeight, 0.16f), Surfaces.Metal);
+        mesh.Paint(Orange).Block((0, 0.55f, 0), (1.56f, 0.16f, 1.56f), 0.04f).SnowCap((0, 0.95f, 0), (1.4f, 1.4f), 0.12f);
         mesh.Paint(White).Cylinder(Vector3.Zero, Vector3.Up * PoleHeight, 0.09f, 0.05f, sides: 8).Paint(Beacon).Sphere(Vector3.Up * PoleHeight, 0.14f, 8);
         map.Live("Flag", (0.05f, PoleHeight - 0.25f, 0), SnowLife.AddFlag, isOnCard: true);
 

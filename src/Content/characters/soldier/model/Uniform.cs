@@ -3,6 +3,9 @@ namespace Redoubt.Content;
 /// <summary>What one side wears. Friends are light above and round in outline; enemies are dark, masked and angular.</summary>
 public sealed class Uniform
 {
+    /// <summary>Keeps the colour of a side readable in a dim room.</summary>
+    private const float SideGlow = 0.14f;
+
     private static readonly Texture Mottling = Textures.CamouflageOf(
         "Uniform",
         Color.White,
@@ -20,7 +23,7 @@ public sealed class Uniform
             Vest = Cloth(0x8D9BAB),
             Pouches = Cloth(0x5E6C7E),
             Armour = Paint.Glossy(0xCFDAE4, 0.35f),
-            Helmet = Paint.Glossy(0x3A86EA, 0.35f),
+            Helmet = Paint.Glossy(0x3A86EA, 0.35f) with { Glow = SideGlow },
             Lens = Paint.Glowing(0x55DCFF, 0.9f) with { Gloss = 0.9f },
         };
 
@@ -32,7 +35,7 @@ public sealed class Uniform
             Vest = Cloth(0x34333A),
             Pouches = Cloth(0x57504F),
             Armour = Paint.Glossy(0xF26522, 0.35f),
-            Helmet = Paint.Glossy(0xD8381C, 0.35f),
+            Helmet = Paint.Glossy(0xD8381C, 0.35f) with { Glow = SideGlow },
             Lens = Paint.Glowing(0xFFB43A, 1.3f) with { Gloss = 0.9f },
             IsRaider = true,
         };
@@ -50,7 +53,7 @@ public sealed class Uniform
     /// <summary>Wears a gas mask, heavy shoulder plates and air tanks in place of a scarf and a radio pack.</summary>
     internal bool IsRaider { get; private init; }
 
-    private static Paint Mottled(int rgb) => Paint.Textured(rgb, Mottling, tileSize: 0.6f);
+    private static Paint Mottled(int rgb) => Paint.Textured(rgb, Mottling, tileSize: 0.6f) with { Glow = SideGlow };
 
     private static Paint Cloth(int rgb) => new(rgb) { Wear = 0.05f };
 }

@@ -4,7 +4,7 @@ namespace Redoubt.Content;
 internal sealed class PoseSolver
 {
     /// <summary>A rifleman stands with his left shoulder forward by this many degrees.</summary>
-    private const float Blade = 34;
+    public const float Blade = 34;
 
     private static readonly Vector3 RightElbowPoints = (0.8f, -1, -0.3f);
     private static readonly Vector3 LeftElbowPoints = (-0.45f, -1, 0);

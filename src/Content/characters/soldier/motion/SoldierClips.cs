@@ -31,6 +31,13 @@ internal static class SoldierClips
             (3.6f, Vector3.Zero)
         );
 
+    /// <summary>To be added to any pose: tips the chest, and the rifle with it, about the level axis across his aim.</summary>
+    public static AnimationClip Bow(float degrees)
+    {
+        var across = Quaternion.Euler(0, -PoseSolver.Blade, 0) * Vector3.Right;
+        return new AnimationClip(0).Turn(nameof(HumanBone.Chest), _ => Quaternion.AngleAxis(degrees, across));
+    }
+
     public static AnimationClip Fire()
     {
         var kicked = Aiming with

@@ -1,15 +1,18 @@
 namespace Redoubt.Content;
 
-/// <summary>The soldier's animator graphs: legs on layer 0, chest and arms on layer 1, and breathing over both.</summary>
+/// <summary>The soldier's animator graphs: legs on layer 0, chest and arms on layer 1, and breathing and aim added to both.</summary>
 public static class SoldierGraphs
 {
     public const string Sideways = "Gait Sideways";
     public const string Forward = "Gait Forward";
     public const string Pace = "Gait Pace";
     public const string Aiming = "Aiming";
+    /// <summary>Degrees below the level at which he aims.</summary>
+    public const string AimPitch = "Aim Pitch";
     public const string Ready = "Ready";
 
     private const string Crouching = "IsCrouching";
+    private const float SteepestAim = 40;
 
     /// <summary>For a body whose legs a <see cref="SoldierStride"/> drives.</summary>
     public static AnimatorGraph Fighter => field ??= Build(Sideways, Forward, hasIkPass: false);
@@ -43,6 +46,8 @@ public static class SoldierGraphs
         arms.State("Hit Reaction", SoldierClips.Flinch()).Then("Aim");
 
         graph.AddLayer(additive: true).State("Breathe", SoldierClips.Breathe());
+        var pitch = new LineBlend(AimPitch, (-SteepestAim, SoldierClips.Bow(-SteepestAim)), (SteepestAim, SoldierClips.Bow(SteepestAim)));
+        graph.AddLayer(additive: true).State("Pitch", pitch);
         return graph;
     }
 
