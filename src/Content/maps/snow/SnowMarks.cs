@@ -5,7 +5,7 @@ internal static class SnowMarks
 {
     private const float Lift = 0.035f;
 
-    private static readonly Paint Pressed = new(0xB4BFD5) { Variation = 0.04f };
+    private static readonly Paint Pressed = new(0x98A5C2) { Variation = 0.04f };
 
     /// <summary>The ribbed tracks between the gates and the tractors' shelter.</summary>
     public static MapBuilder TractorTracks(this MapBuilder map)
@@ -13,7 +13,14 @@ internal static class SnowMarks
         const float HalfGauge = 0.95f;
         const float RibSpacing = 0.42f;
         const float RoadLength = 51;
-        var road = new KeyedPath((0, (-44, 0, 0)), (15, (-28.5f, 0, -0.4f)), (23, (-24.6f, 0, -6.4f)), (31, (-19, 0, -12.2f)), (47, (-3, 0, -13.9f)), (RoadLength, (0, 0, -14)));
+        var road = new KeyedPath(
+            (0, (-44, 0, 0)),
+            (15, (-28.5f, 0, -0.4f)),
+            (23, (-24.6f, 0, -6.4f)),
+            (31, (-19, 0, -12.2f)),
+            (47, (-3, 0, -13.9f)),
+            (RoadLength, (0, 0, -14))
+        );
         Vector2[] rib = [(-0.25f, 0), (-0.25f, 0.17f), (0.25f, 0.17f), (0.25f, 0)];
         for (var along = 3f; along < RoadLength - 2; along += RibSpacing)
         {
