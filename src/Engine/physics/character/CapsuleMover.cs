@@ -6,6 +6,8 @@ internal sealed class CapsuleMover(CharacterController controller, PhysicsWorld 
     /// <summary>A sweep stops this short of what it meets, so that the next one starts clear.</summary>
     private const float Clearance = 1e-3f;
     private const float LeastMotion = 1e-5f;
+    private const float LongestStride = 0.15f;
+    private const int MaxStrides = 8;
     private const int MaxSlides = 5;
     private const int MaxFreeingPasses = 4;
 
@@ -40,7 +42,11 @@ internal sealed class CapsuleMover(CharacterController controller, PhysicsWorld 
         Vector3 sideways = Flat(motion) + PartingFromFighters();
         if (motion.Y > 0f)
             Rise(motion.Y);
-        Walk(sideways, mayStep: controller.IsGrounded && motion.Y <= 0f);
+
+        // A stride climbs one step at most, so a long frame is taken in several.
+        int strides = Math.Clamp(Maths.CeilToInt(sideways.Length / LongestStride), 1, MaxStrides);
+        for (int i = 0; i < strides; i++)
+            Walk(sideways / strides, mayStep: controller.IsGrounded && motion.Y <= 0f);
         if (motion.Y < 0f)
             Fall(-motion.Y);
         return offset;

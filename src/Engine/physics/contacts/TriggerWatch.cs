@@ -52,7 +52,7 @@ internal sealed class TriggerWatch(ColliderIndex colliders, CollisionMatrix matr
 
     private void FindOverlaps(Collider own)
     {
-        ColliderKinds kinds = own.IsTrigger ? ColliderKinds.All : ColliderKinds.Triggers;
+        ColliderKinds kinds = own.IsTrigger ? ColliderKinds.Triggers | ColliderKinds.Movers : ColliderKinds.Triggers;
         colliders.Gather(own.Extent, matrix.MaskOf(own.SceneObject.Layer), kinds, candidates);
         foreach (ColliderPiece piece in candidates)
         {

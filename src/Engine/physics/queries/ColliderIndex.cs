@@ -24,8 +24,10 @@ internal struct ColliderFiling
 [Flags]
 internal enum ColliderKinds
 {
-    Solids = 1,
-    Triggers = 2,
+    Scenery = 1,
+    Movers = 2,
+    Triggers = 4,
+    Solids = Scenery | Movers,
     All = Solids | Triggers,
 }
 
@@ -41,6 +43,9 @@ internal sealed class ColliderIndex
     private readonly List<Collider>[] triggers = ListsByLayer();
     private readonly List<IDynamicTreeProxy> proxies = [];
     private ulong lastPieceId;
+
+    /// <summary>Every layer that the tree has ever held. A wide search for fighters need not walk it at all.</summary>
+    private int sceneryLayers;
 
     public ColliderPiece[] MakePieces(Collider collider, int count)
     {
@@ -83,7 +88,7 @@ internal sealed class ColliderIndex
     public void Gather(in Extent region, int layers, ColliderKinds kinds, List<ColliderPiece> found)
     {
         GatherListed(region, layers, kinds, found);
-        if ((kinds & ColliderKinds.Solids) == 0)
+        if ((kinds & ColliderKinds.Scenery) == 0 || (layers & sceneryLayers) == 0)
             return;
         scenery.Query(proxies, region.ToSolver());
         TakeProxies(region, layers, found);
@@ -137,7 +142,7 @@ internal sealed class ColliderIndex
         for (uint left = (uint)layers; left != 0; left &= left - 1)
         {
             int layer = BitOperations.TrailingZeroCount(left);
-            if ((kinds & ColliderKinds.Solids) != 0)
+            if ((kinds & ColliderKinds.Movers) != 0)
                 GatherFrom(solids[layer], region, found);
             if ((kinds & ColliderKinds.Triggers) != 0)
                 GatherFrom(triggers[layer], region, found);
@@ -174,6 +179,7 @@ internal sealed class ColliderIndex
 
     private void Plant(Collider collider)
     {
+        sceneryLayers |= 1 << collider.SceneObject.Layer;
         collider.Filing = new ColliderFiling { Shelf = ColliderShelf.Scenery, PiecesInTree = collider.Pieces };
         foreach (ColliderPiece piece in collider.Pieces)
             scenery.AddProxy(piece, active: false);

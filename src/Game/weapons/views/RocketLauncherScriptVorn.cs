@@ -17,7 +17,6 @@ public class RocketLauncherScriptVorn : WeaponViewScript
     /// <summary>Seconds from the start of a reload until its animation starts.</summary>
     public float autoReloadDelay;
     public ParticleSystem? muzzleParticles;
-    public float lightDuration = 0.02f;
 
     private bool isReloadDelay;
 
@@ -31,11 +30,7 @@ public class RocketLauncherScriptVorn : WeaponViewScript
     {
         muzzleParticles?.Emit(1);
         Play(shootAudioSource, soundClips.shootSound);
-        if (muzzleflashLight != null && SceneObject.IsActiveInScene)
-        {
-            muzzleflashLight.Enabled = true;
-            After(lightDuration, () => muzzleflashLight.Enabled = false);
-        }
+        StartRoutine(MuzzleFlashLight());
         anim.Play(IsAiming ? "Aim Fire" : "Fire", 0);
         projectileRenderer?.Enabled = false;
     }

@@ -15,6 +15,7 @@ public abstract partial class WeaponViewScript : BaseWeaponAction
     public float grenadeSpawnDelay = 0.35f;
     public bool throwGrenadeLeft = true;
     public Light? muzzleflashLight;
+    public float lightDuration = 0.02f;
     public AudioSource mainAudioSource = null!;
     public AudioSource shootAudioSource = null!;
 
@@ -83,6 +84,13 @@ public abstract partial class WeaponViewScript : BaseWeaponAction
     {
         anim.Play("GrenadeThrow", 0);
         After(grenadeSpawnDelay, () => Owner?.InputThrow());
+    }
+
+    public IEnumerator MuzzleFlashLight()
+    {
+        muzzleflashLight?.Enabled = true;
+        yield return Wait.Seconds(lightDuration);
+        muzzleflashLight?.Enabled = false;
     }
 
     protected static void Play(AudioSource source, AudioClip? clip)
