@@ -83,7 +83,7 @@ public sealed class ActorTests
         player.AddOneWeapon(1005, replaceSlot: 1, trial: true);
         game.RunUntil(() => !player.IsChangingWeapon);
         Assert.Equal([1005], InHand());
-        Assert.Single(game.Analytics, record => record.Name == "qd_item_select");
+        Assert.Single(game.Analytics, record => record.Event == "qd_item_select");
     }
 
     [Fact]
