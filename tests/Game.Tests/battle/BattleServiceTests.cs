@@ -53,9 +53,9 @@ public sealed class BattleServiceTests
         using var game = new QuietBattle();
         var (enemy, friend) = (game.Enemies[0], game.Friends[0]);
         var centre = friend.Transform.Position = enemy.Transform.Position = new Vector3(0, 50, 0);
-        foreach (var height in (float[])[0.5f, 1.5f])
+        foreach (var height in (float[])[1.5f, 2.2f])
         {
-            var part = enemy.SceneObject.AddChild("Part", (0.5f, height, 0));
+            var part = enemy.SceneObject.AddChild("Part", (0, height, 0));
             part.Layer = Layers.CharacterLayer;
             part.Add<SphereCollider>();
             part.Add<BodyPart>(bodyPart => bodyPart.Owner = enemy);
@@ -63,10 +63,20 @@ public sealed class BattleServiceTests
 
         var (enemyHits, friendHits) = (enemy.SceneObject.Add<HitLog>().Hits, friend.SceneObject.Add<HitLog>().Hits);
         var weapon = new WeaponInfo { Type = WeaponMasterType.RPGLauncher, ExplodeRadius = 3 };
-        GameHelper.DoExplosion(centre + Vector3.Right * 2, radius: 0, power: 7, weapon, game.Player, new Hit { Damage = 50 });
+        GameHelper.DoExplosion(
+            centre + Vector3.Up * 3,
+            radius: 0,
+            power: 7,
+            weapon,
+            game.Player,
+            new Hit { Damage = 50 }
+        );
 
         var hit = Assert.Single(enemyHits);
-        Assert.Equal((HitType.Explosion, WeaponPowerType.Heavy, 7, 50), (hit.Type, hit.WeaponPowerType, hit.Pow, hit.Damage));
+        Assert.Equal(
+            (HitType.Explosion, WeaponPowerType.Heavy, 7, 50),
+            (hit.Type, hit.WeaponPowerType, hit.Pow, hit.Damage)
+        );
         Assert.NotNull(hit.LastHitBodyPart);
         Assert.Empty(friendHits);
         Assert.Equal(enemy.MaxHealth, enemy.Health);
@@ -84,12 +94,24 @@ public sealed class BattleServiceTests
         friend.Transform.Position = origin + (0, 0, 1);
         var (forward, layers) = (Vector3.Forward, Layers.CharacterLayerMask);
 
-        Assert.Equal([ahead], ActorUtils.FindTargetsWithinSight(forward, origin, 40, 8, layers, null, 0, ignoreGroupId: 0)!);
-        Assert.Equal([friend, behind], ActorUtils.FindTargetsWithinBox(forward, Vector3.Right, origin, 2, 2, 4, 2, layers, null, -1));
+        Assert.Equal(
+            [ahead],
+            ActorUtils.FindTargetsWithinSight(forward, origin, 40, 8, layers, null, 0, ignoreGroupId: 0)!
+        );
+        Assert.Equal(
+            [friend, behind],
+            ActorUtils.FindTargetsWithinBox(forward, Vector3.Right, origin, 2, 2, 4, 2, layers, null, -1)
+        );
         Assert.Equal([behind, aside], ActorUtils.FindTargetsWithinSphere(origin, 5, layers, null, ignoreGroupId: 0)!);
-        Assert.Equal(aside, ActorUtils.FindClosestTargetWithinSight(forward, origin, 120, 8, 0, layers, null, ignoreGroupId: 0));
+        Assert.Equal(
+            aside,
+            ActorUtils.FindClosestTargetWithinSight(forward, origin, 120, 8, 0, layers, null, ignoreGroupId: 0)
+        );
         Assert.Equal(behind, ActorUtils.FindClosestetTarget(origin, 8, layers, null, ignoreGroupId: 0));
-        Assert.Equal(ahead, ActorUtils.FindTargetByAngleDistance(FindType.Enemy, origin, forward, 90, 8, checkRayCast: false));
+        Assert.Equal(
+            ahead,
+            ActorUtils.FindTargetByAngleDistance(FindType.Enemy, origin, forward, 90, 8, checkRayCast: false)
+        );
         Assert.Equal(3, ActorUtils.FindTargetAmountByDistance(FindType.Enemy, origin, 8));
         Assert.Equal(aside, game.World.FindDistanceClosestEnemy(ahead.Transform, withoutOrigin: true, 5));
     }

@@ -15,7 +15,10 @@ public sealed class BattleHudTests
 
         EventDispatcher.TriggerEvent(Texts.EventUpdateHP, 10, 100);
         game.Run(1);
-        Assert.Equal((0.1f, 0, 0), (hud.ImgPlayerHpFront.FillAmount, hud.ImgLowHpWarnMask.Alpha, hud.HurtAnim.Require<Image>().Alpha));
+        Assert.Equal(
+            (0.1f, 0, 0),
+            (hud.ImgPlayerHpFront.FillAmount, hud.ImgLowHpWarnMask.Alpha, hud.HurtAnim.Require<Image>().Alpha)
+        );
     }
 
     [Fact]
@@ -23,10 +26,24 @@ public sealed class BattleHudTests
     {
         using var game = TestGame.InBattle(mapId: 4);
         var hud = game.Hud;
-        Graphic[] widgets = [hud.TextStrongholdIdle, hud.TextStrongholdFriend, hud.TextStrongholdEnemy, hud.TextStrongholdFight, hud.ImgFriendProgress, hud.ImgEnemyProgress];
+        Graphic[] widgets =
+        [
+            hud.TextStrongholdIdle,
+            hud.TextStrongholdFriend,
+            hud.TextStrongholdEnemy,
+            hud.TextStrongholdFight,
+            hud.ImgFriendProgress,
+            hud.ImgEnemyProgress,
+        ];
 
-        Assert.Equal([hud.TextStrongholdFriend, hud.ImgFriendProgress], ShownAfter(StrongholdState.Hold, GameHelper.GroupFriendId));
-        Assert.Equal([hud.TextStrongholdEnemy, hud.ImgEnemyProgress], ShownAfter(StrongholdState.Hold, GameHelper.GroupEnemyId));
+        Assert.Equal(
+            [hud.TextStrongholdFriend, hud.ImgFriendProgress],
+            ShownAfter(StrongholdState.Hold, GameHelper.GroupFriendId)
+        );
+        Assert.Equal(
+            [hud.TextStrongholdEnemy, hud.ImgEnemyProgress],
+            ShownAfter(StrongholdState.Hold, GameHelper.GroupEnemyId)
+        );
         Assert.Equal([hud.TextStrongholdFight, hud.ImgEnemyProgress], ShownAfter(StrongholdState.Fight, 0));
         Assert.Equal(0.5f, hud.ImgEnemyProgress.FillAmount);
         Assert.Equal([hud.TextStrongholdIdle], ShownAfter(StrongholdState.Idle, 0));
@@ -61,18 +78,31 @@ public sealed class BattleHudTests
     {
         using var game = TestGame.InBattle();
         var stats = GameWorld.Instance.CurrentPlayer!.Stats;
-        (stats[BattleStatType.Kill], stats[BattleStatType.Damage], stats[BattleStatType.Assist], stats[BattleStatType.Died]) = (7, 912, 3, 2);
+        (
+            stats[BattleStatType.Kill],
+            stats[BattleStatType.Damage],
+            stats[BattleStatType.Assist],
+            stats[BattleStatType.Died]
+        ) = (7, 912, 3, 2);
         (GameWorld.Instance.BlueTeamScope, GameWorld.Instance.RedTeamScope) = (19, 11);
 
         (wins ? (Action)game.Menu.ToWin : game.Menu.ToLost)();
         ResultPanel panel = wins ? game.Hud.WinPanel : game.Hud.LosePanel;
-        Label[] figures = [panel.TextKill, panel.TextDamage, panel.TextAssist, panel.TextDied, panel.TextBlueTeamScore, panel.TextRedTeamScore];
+        Label[] figures =
+        [
+            panel.TextKill,
+            panel.TextDamage,
+            panel.TextAssist,
+            panel.TextDied,
+            panel.TextBlueTeamScore,
+            panel.TextRedTeamScore,
+        ];
         Assert.Equal("7 912 3 2 19 11", string.Join(' ', figures.Select(figure => figure.Text)));
 
         game.Run(1);
         game.Click("CONTINUE");
         Assert.Equal(GameState.Ready, game.Menu.state);
-        Assert.Single(game.Analytics, record => record.Name == reported);
+        Assert.Single(game.Analytics, record => record.Event == reported);
     }
 
     [Fact]
@@ -100,7 +130,10 @@ public sealed class BattleHudTests
         var layer = game.Hud.GetInChildren<EnemyInViewWarning>()!;
         var enemy = game.Station.Enemy;
         EventDispatcher.TriggerEvent(Texts.EventNormalEnemyAimTarget, enemy, 5f);
-        EventDispatcher.TriggerEvent(Texts.EventHighDamageEnemyAimTarget, new EnemyHighTipParm(enemy, 4, EnemyHighTipType.RPG));
+        EventDispatcher.TriggerEvent(
+            Texts.EventHighDamageEnemyAimTarget,
+            new EnemyHighTipParm(enemy, 4, EnemyHighTipType.RPG)
+        );
         game.Run(2);
         Assert.Equal(0.5f, layer.HighTipsDic[enemy].ImgTimerProgress.FillAmount, 0.02f);
         Assert.Equal(Screen.Width / 2, layer.NormalTipsDic[enemy].Transform.Position.X, 2f);
