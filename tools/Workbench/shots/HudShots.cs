@@ -14,7 +14,7 @@ public sealed class HudShots : IShotSet
 
     private static HeadlessGame Start(Studio studio, int mapId, bool touch = false)
     {
-        var game = new HeadlessGame(new GameSetup { Options = new() { English = studio.Options.English, Touch = touch } });
+        var game = new HeadlessGame(new GameSetup { Seed = 3, Options = new() { English = studio.Options.English, Touch = touch } });
         studio.FitScreen();
         (UserData.CharacterInventorys[1], UserData.CharacterInventorys[2]) = (1012, 1011);
         game.StartBattle(mapId);
@@ -69,7 +69,7 @@ public sealed class HudShots : IShotSet
 
     private static void Touch(Studio studio)
     {
-        using var game = Start(studio, mapId: 2, touch: true);
+        using var game = Start(studio, mapId: 1, touch: true);
         var stick = tk_MovementJoystick.Instance!.Require<UiRect>().ScreenRect;
         Input.Post(DeviceEvent.FingerDown(0, stick.Center + Vector2.Up * stick.Height / 3));
         game.Run(0.5f);

@@ -112,6 +112,13 @@ public static class UiPlacement
             return graphic;
         }
 
+        /// <summary>Sets it off from any background, bright or dark.</summary>
+        public T Outlined()
+        {
+            graphic.SceneObject.Add<TextShadow>(edge => (edge.Color, edge.Distance, edge.IsOutline) = (Theme.Ink.WithAlpha(0.6f), (1.2f, 1.2f), true));
+            return graphic;
+        }
+
         /// <summary>Keeps it readable over the 3D view.</summary>
         public T Shadowed()
         {

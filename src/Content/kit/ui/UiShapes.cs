@@ -38,7 +38,7 @@ public static class UiShapes
         }, new Insets(48));
 
     public static Sprite Glow { get; } = Fade((x, y) => MathF.Pow(Maths.Clamp01(1 - FromCentre(x, y)), 2));
-    public static Sprite Vignette { get; } = Fade((x, y) => Maths.SmoothStep(0, 1, (FromCentre(x, y) - 0.55f) / 0.8f));
+    public static Sprite Vignette { get; } = Fade((x, y) => Maths.SmoothStep(0, 1, (FromCentre(x, y) - 0.68f) / 0.75f));
 
     /// <summary>Solid at the top, clear at the foot.</summary>
     public static Sprite FadeDown { get; } = Fade((_, y) => Maths.SmoothStep(1, 0, y));

@@ -20,7 +20,7 @@ internal static class HudMarkers
     private static Transform AddArrow(UiRect layer)
     {
         var arrow = layer.AddArea("Arrow").Sized(0).Hidden();
-        arrow.AddIcon(Icons.Pointer, 28, Theme.Enemy.WithAlpha(0.85f)).At(Alignment.Top, 0, -10).Shadowed();
+        arrow.AddIcon(Icons.Pointer, 44, Theme.Enemy).At(Alignment.Top, 0, -12).Outlined();
         return arrow;
     }
 

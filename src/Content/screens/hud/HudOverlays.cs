@@ -3,14 +3,14 @@ namespace Redoubt.Content;
 /// <summary>What comes and goes over the view: washes of colour behind the HUD, and banners in front of it.</summary>
 internal static class HudOverlays
 {
-    private static readonly UiClip Hurt = new UiClip("effects_UI_Hit").Track(UiProperty.Alpha, (0, 0.75f), (0.12f, 0.65f), (0.6f, 0));
+    private static readonly UiClip Hurt = new UiClip("effects_UI_Hit").Track(UiProperty.Alpha, (0, 0.7f), (0.1f, 0.62f), (0.5f, 0));
     private static readonly UiClip Heartbeat = new UiClip("Heartbeat") { Loops = true }.Track(UiProperty.Alpha, (0, 0.45f), (0.25f, 0.9f), (1, 0.45f));
     private static readonly UiClip Flash = new UiClip("Flash").Track(UiProperty.Alpha, (0, 1), (0.6f, 1), (2, 0));
 
     public static void AddWashes(UiRect root, BattleHUDPanel hud)
     {
         var hurt = root.AddArea("Hurt");
-        hurt.AddShape(UiShapes.Vignette, Color.Hex(0xC8160C, 0)).Animated(Hurt);
+        hurt.AddShape(UiShapes.Vignette, Color.Hex(0xA80E08, 0)).Animated(Hurt);
         hud.GroupHurtEffect = hurt.SceneObject;
 
         hud.ImgLowHpWarnMask = root.AddShape(UiShapes.Vignette, Color.Clear).Named("Low health");
@@ -60,7 +60,7 @@ internal static class HudOverlays
         medal.SceneObject.Add<UiGroup>();
         medal.AddShape(UiShapes.Glow, Theme.Enemy.WithAlpha(0.7f)).Sized(128).At(Alignment.Centre, 0, 16);
         medal.AddIcon(Icons.Skull, 48).At(Alignment.Centre, 0, 16).Shadowed();
-        medal.AddLabel("爆头", "HEADSHOT", TextStyle.Display(22) with { Color = Theme.Amber }).AlongBottom(32).Shadowed();
+        medal.AddLabel("爆头", "HEADSHOT", TextStyle.Display(22) with { Color = Theme.Amber }).AlongBottom(32).Outlined();
         hud.GroupHeadShot = medal.SceneObject;
         hud.HeadShotAnim = medal.Animated(Pop("Head shot", seconds: 1));
 

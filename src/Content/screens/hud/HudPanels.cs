@@ -5,19 +5,18 @@ internal static class HudPanels
 {
     private const int GiveUp = 0;
 
-    public static void Build(UiRect root, BattleHUDPanel hud, bool touch)
+    public static void AddResults(UiRect root, BattleHUDPanel hud, UiGroup instruments)
     {
-        AddRelive(root, hud);
-        AddPause(root, hud, touch);
         hud.WinPanel = ResultScreen.Add<WinPanel>(root, Theme.Say("胜利", "VICTORY"), Theme.Amber, Icons.Trophy, panel => panel.OnClickNext);
         hud.LosePanel = ResultScreen.Add<LosePanel>(root, Theme.Say("失败", "DEFEAT"), Theme.Enemy, Icons.Skull, panel => panel.OnClickContinue);
+        foreach (var panel in new ResultPanel[] { hud.WinPanel, hud.LosePanel })
+            panel.SceneObject.Add<HidesWhileShown>(cover => cover.Group = instruments);
     }
 
-    private static void AddRelive(UiRect root, BattleHUDPanel hud)
+    public static void AddRelive(UiRect root, BattleHUDPanel hud)
     {
         var panel = root.AddShape(UiShapes.Vignette, Theme.Ink.WithAlpha(0.8f)).Named("Relive panel").Hidden().Entering(UiWindows.FadeIn);
-        // Its shade belongs behind the score and the slots.
-        panel.Transform.SiblingIndex = root.Find("Score")!.SiblingIndex;
+        
 
         var band = panel.AddShape(UiShapes.Band, Theme.Ink.WithAlpha(0.82f)).Sized(720, 112).At(Alignment.Centre, 0, -152);
         band.AddShape(UiShapes.Band, Theme.Enemy).AlongTop(2);
@@ -28,7 +27,7 @@ internal static class HudPanels
         hud.RelivePanel = panel.SceneObject;
     }
 
-    private static void AddPause(UiRect root, BattleHUDPanel hud, bool touch)
+    public static void AddPause(UiRect root, BattleHUDPanel hud, bool touch)
     {
         var popup = root.AddPopup("Pause panel", Theme.Say("暂停", "PAUSED"), 656, touch ? 376 : 456).ClosedBy(hud.OnClickClosePausePanel);
         hud.BackPanel = popup.Root.SceneObject;

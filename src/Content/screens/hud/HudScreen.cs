@@ -15,17 +15,20 @@ public static class HudScreen
         var hud = menu.BattleHUDPanel = root.SceneObject.Add<BattleHUDPanel>();
         root.Animated(new UiClip("PanelClose"));
 
-        var controls = root.AddArea("Touch controls");
-        HudOverlays.AddWashes(root, hud);
-        HudMarkers.Build(root);
-        HudScore.Build(root, hud);
-        HudHealth.Build(root, hud);
-        HudWeapons.Build(root, hud, touch);
-        HudButtons.Build(root, hud, touch);
-        HudOverlays.AddBanners(root, hud);
-        HudPanels.Build(root, hud, touch);
+        var instruments = root.AddArea("Instruments");
+        var controls = instruments.AddArea("Touch controls");
+        HudOverlays.AddWashes(instruments, hud);
+        HudMarkers.Build(instruments);
+        HudPanels.AddRelive(instruments, hud);
+        HudScore.Build(instruments, hud);
+        HudHealth.Build(instruments, hud);
+        HudWeapons.Build(instruments, hud, touch);
+        HudButtons.Build(instruments, hud, touch);
+        HudOverlays.AddBanners(instruments, hud);
+        var waitRing = instruments.AddShape(UiShapes.ThickRing, Theme.Amber).Named("Auto-fire wait").Sized(44).Hidden();
 
-        var waitRing = root.AddShape(UiShapes.ThickRing, Theme.Amber).Named("Auto-fire wait").Sized(44).Hidden();
+        HudPanels.AddPause(root, hud, touch);
+        HudPanels.AddResults(root, hud, instruments.SceneObject.Add<UiGroup>());
         AddAutoFire(canvas, waitRing);
         if (touch)
             TouchLayout.Build(controls, hud);

@@ -4,7 +4,7 @@ namespace Redoubt.Content;
 internal static class HudWeapons
 {
     private const int NormalSlots = 3;
-    private const float SlotWidth = 152;
+    private const float SlotWidth = 168;
     private const float SlotHeight = 80;
     private const float Gap = 8;
     private const float Lowered = -160;
@@ -40,9 +40,9 @@ internal static class HudWeapons
 
     private static AmmoBar AddSlot(UiRect rack, int slotId, bool touch)
     {
-        var card = rack.AddShape(UiShapes.SmallPlate, ButtonLook.Glass.Face).Named($"Slot {slotId}").Sized(SlotWidth, SlotHeight);
+        var card = rack.AddShape(UiShapes.SmallPlate, Theme.Panel.WithAlpha(0.82f)).Named($"Slot {slotId}").Sized(SlotWidth, SlotHeight);
         card.AddShape(UiShapes.SmallFrame, Theme.Line);
-        var inUse = card.AddShape(UiShapes.Face, Color.Hex(0x4A5D78, 0.85f)).Named("In use");
+        var inUse = card.AddShape(UiShapes.Face, Color.Hex(0x4A5D78, 0.9f)).Named("In use");
         inUse.AddShape(UiShapes.SmallFrame, Theme.Amber);
         inUse.AddShape(null, Theme.Amber).Spanning((0, 0), (1, 0), new Insets(0, -4, 6, 0));
         if (touch)
@@ -61,10 +61,10 @@ internal static class HudWeapons
     private static void AddSlotContents(Image card, AmmoBar bar)
     {
         var contents = card.AddArea("Contents");
-        bar.Icon = contents.AddPicture().Stretched(14, -2, 8, 22);
+        bar.Icon = contents.AddPicture().Stretched(20, 5, 12, 25);
         bar.TextAmmo = contents.AddLabel("", TextStyle.Strong with { LetterSpacing = 0 }).Sized(72, 24).At(Alignment.BottomRight, -10, 4);
         bar.TextAmmo.Aligned(Alignment.Right).Shadowed();
-        bar.TextName = contents.AddLabel("", TextStyle.Caption with { Size = 13, Color = Theme.Text }).Sized(72, 20).At(Alignment.BottomLeft, 8, 5);
+        bar.TextName = contents.AddLabel("", TextStyle.Caption with { Size = 13, Color = Theme.Text }).Sized(88, 20).At(Alignment.BottomLeft, 8, 5);
         bar.TextName.Aligned(Alignment.Left);
         bar.GroupLock = contents.AddIcon(Icons.Lock, 28, Theme.Muted).Hidden().SceneObject;
         bar.GroupTrial = contents.AddTag(Theme.Say("试用", "TRIAL"), Theme.Amber).Sized(72, 18).At(Alignment.TopRight, 4, 9).Hidden().SceneObject;

@@ -17,7 +17,7 @@ internal static class ResultScreen
     public static TPanel Add<TPanel>(UiRect root, string verdict, Color color, Sprite emblem, Func<TPanel, Action> leaveOf)
         where TPanel : ResultPanel, new()
     {
-        var screen = root.AddScrim(typeof(TPanel).Name, opacity: 0.86f).Hidden().Entering(Reveal).Rect;
+        var screen = root.AddScrim(typeof(TPanel).Name, opacity: 0.82f).Hidden().Entering(Reveal).Rect;
         var panel = screen.SceneObject.Add<TPanel>();
         AddVerdict(screen, verdict, color, emblem);
         AddScores(screen, panel);

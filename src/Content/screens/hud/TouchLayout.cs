@@ -3,7 +3,7 @@ namespace Redoubt.Content;
 /// <summary>The on-screen stick, look area and buttons for a touch screen.</summary>
 public static class TouchLayout
 {
-    private const float LookSensitivity = 2f;
+    private const float LookSensitivity = 3.5f;
 
     private static readonly Color Resting = Color.White.WithAlpha(0.8f);
     private static readonly Curve Sink = new((0, 1), (1, 0.9f));
@@ -20,7 +20,7 @@ public static class TouchLayout
         AddButton(layer, "Aim", Icons.Sight, 88).At(Alignment.BottomRight, -64, 296);
         AddButton(layer, "Jump", Icons.Jump, 80).At(Alignment.BottomRight, -32, 160);
         AddButton(layer, "Crouch", Icons.Crouch, 80).At(Alignment.BottomRight, -104, 32);
-        AddButton(layer, "Reload", Icons.Reload, 72).At(Alignment.BottomRight, -256, 48);
+        AddButton(layer, "Reload", Icons.Reload, 72).At(Alignment.BottomRight, -272, 64);
     }
 
     /// <summary>A round button that registers under its name. Give it a place.</summary>

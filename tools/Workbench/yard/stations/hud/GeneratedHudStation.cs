@@ -13,11 +13,12 @@ public sealed class GeneratedHudStation : Station
     public override void Outfit(SceneObject player)
     {
         outfitter.Outfit(player);
-        var guns = player.Require<FPInventory>().GetGroupItems("Guns")!;
+        var groups = player.Require<FPInventory>().groups;
+        var (guns, grenades) = (groups[0].inventorySlots, groups[1].inventorySlots);
         guns[1] = guns[1] with { weaponItem = outfitter.Items[InventoryStation.Rifle] };
         foreach (var (id, item) in outfitter.Items)
             item.sprite = Resources.Load<Sprite>(Texts.WeaponIconDirPath + id);
-        player.Require<FPInventory>().GetGroupItems(GrenadeItem.GroupName)![0].weaponItem!.sprite = Icons.Grenade;
+        grenades[0].weaponItem!.sprite = Icons.Grenade;
     }
 
     public override void Open(SceneObject plot)
