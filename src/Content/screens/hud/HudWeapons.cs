@@ -61,13 +61,13 @@ internal static class HudWeapons
     private static void AddSlotContents(Image card, AmmoBar bar)
     {
         var contents = card.AddArea("Contents");
-        bar.Icon = contents.AddPicture().Stretched(20, 5, 12, 25);
+        bar.Icon = contents.AddPicture().Sized(108, 54).At(Alignment.BottomLeft, 4, 5);
         bar.TextAmmo = contents.AddLabel("", TextStyle.Strong with { LetterSpacing = 0 }).Sized(72, 24).At(Alignment.BottomRight, -10, 4);
         bar.TextAmmo.Aligned(Alignment.Right).Shadowed();
-        bar.TextName = contents.AddLabel("", TextStyle.Caption with { Size = 13, Color = Theme.Text }).Sized(88, 20).At(Alignment.BottomLeft, 8, 5);
-        bar.TextName.Aligned(Alignment.Left);
+        bar.TextName = contents.AddLabel("", TextStyle.Caption with { Size = 14, Color = Theme.Text }).Sized(132, 20).At(Alignment.TopRight, -10, -5);
+        bar.TextName.Aligned(Alignment.Right);
         bar.GroupLock = contents.AddIcon(Icons.Lock, 28, Theme.Muted).Hidden().SceneObject;
-        bar.GroupTrial = contents.AddTag(Theme.Say("试用", "TRIAL"), Theme.Amber).Sized(72, 18).At(Alignment.TopRight, 4, 9).Hidden().SceneObject;
+        bar.GroupTrial = contents.AddTag(Theme.Say("试用", "TRIAL"), Theme.Amber).Sized(72, 18).At(Alignment.TopRight, 0, 20).Hidden().SceneObject;
 
         var group = card.SceneObject.Add<UiGroup>();
         card.SceneObject.Add<WeaponSlotLook>(look => (look.Bar, look.Card) = (bar, group));

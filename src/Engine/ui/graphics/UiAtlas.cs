@@ -69,12 +69,15 @@ internal sealed class UiAtlas
 
     private Glyph Rasterise(int character, float size, FontStyle style, float penX)
     {
-        const int Margin = 2;
+        var weight = Fonts.ExtraWeight(character, style) * size;
+        var margin = 2 + (int)weight;
         using var font = Fonts.Create(character, size, style);
         using var paint = new SKPaint { Color = SKColors.White, IsAntialias = true };
+        if (weight > 0)
+            (paint.Style, paint.StrokeWidth) = (SKPaintStyle.StrokeAndFill, weight);
         var text = char.ConvertFromUtf32(character);
         font.MeasureText(text, out var ink);
-        var box = SKRectI.Inflate(SKRectI.Ceiling(ink, outwards: true), Margin, Margin);
+        var box = SKRectI.Inflate(SKRectI.Ceiling(ink, outwards: true), margin, margin);
         var patch = Store(box.Width, box.Height, canvas => canvas.DrawText(text, penX - box.Left, -box.Top, SKTextAlign.Left, font, paint));
         return new Glyph(patch, new Rect(box.Left, -box.Bottom, box.Width, box.Height));
     }

@@ -14,6 +14,9 @@ public enum FontStyle
 /// <summary>Finds the system typeface for each character. The Chinese one serves Latin too, so that mixed text matches.</summary>
 public static class Fonts
 {
+    internal const int FirstIdeograph = 0x2E80;
+
+    private const float LatinBoldStroke = 0.022f;
     private const int ChineseSample = '据';
     private const float MeasureSize = 64f;
     private const float ItalicSkew = -0.2f;
@@ -29,6 +32,13 @@ public static class Fonts
 
     /// <summary>How far the character moves the pen, as a fraction of the font size.</summary>
     internal static float Advance(int character) => Advances.GetOrAdd(character, Measure);
+
+    /// <summary>
+    /// A stroke to add round a bold letter, as a fraction of the font size. The font's own emboldening is as much as an
+    /// ideograph can take, but leaves Latin looking thin.
+    /// </summary>
+    internal static float ExtraWeight(int character, FontStyle style) =>
+        (style & FontStyle.Bold) != 0 && character < FirstIdeograph ? LatinBoldStroke : 0;
 
     internal static SKFont Create(int character, float size, FontStyle style)
     {

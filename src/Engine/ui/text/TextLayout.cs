@@ -24,7 +24,7 @@ internal sealed class TextLayout
     private const float ShrinkStep = 0.95f;
     private const float BoldWidening = 0.025f;
     private const float Tolerance = 0.01f;
-    private const int FirstIdeograph = 0x2E80;
+    
     private const string NeverStartsLine = "，。、！？：；）》」』,.!?:;)%";
 
     private readonly RichText parser = new();
@@ -115,7 +115,7 @@ internal sealed class TextLayout
         var character = characters[index].Character;
         if (character == ' ' || NeverStartsLine.Contains((char)character))
             return false;
-        return before == ' ' || before >= FirstIdeograph || character >= FirstIdeograph;
+        return before == ' ' || before >= Fonts.FirstIdeograph || character >= Fonts.FirstIdeograph;
     }
 
     private void Place()
