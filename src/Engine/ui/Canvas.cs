@@ -22,7 +22,7 @@ public sealed class Canvas : Component
     public Camera? Camera;
 
     [NotCloned]
-    private Vector2 fittedTo;
+    private (Vector2 Screen, Vector2 Reference, float? Match, Camera? Camera) fittedTo;
 
     public UiRect Rect => (UiRect)Transform;
 
@@ -33,9 +33,10 @@ public sealed class Canvas : Component
     public void Fit()
     {
         var screen = Screen.Size;
-        if (InWorld || screen == fittedTo || screen.X <= 0 || screen.Y <= 0)
+        var wanted = (screen, ReferenceSize, MatchHeight, Camera);
+        if (InWorld || wanted == fittedTo || screen.X <= 0 || screen.Y <= 0)
             return;
-        fittedTo = screen;
+        fittedTo = wanted;
 
         var ratio = screen / ReferenceSize;
         var scale = MatchHeight is { } match

@@ -14,6 +14,10 @@ public sealed class UiLayoutTests : UiScene
 
         Assert.Equal(new Rect(2780, 1300, 200, 100), box.ScreenRect);
         Assert.Equal(box.ScreenRect, clone.ScreenRect);
+
+        Root.Require<Canvas>().MatchHeight = 0;
+        Frame();
+        Assert.Equal(1280, Root.Size.X, 0.01f);
     }
 
     [Fact]
