@@ -68,6 +68,36 @@ public sealed class FrameworkStationTests
     }
 
     [Fact]
+    public void A_dead_player_sees_a_countdown_and_is_then_back_at_the_spawn_point()
+    {
+        using var yard = TestYard.At<CountdownStation>();
+        var message = yard.Station.Elements.messageTextField!;
+        yard.HoldFor(0.5f, Key.W);
+
+        yard.Tap(Key.K);
+        Assert.Matches(@"^Respawn after \[(3\.00|2\.9\d)\]$", message.Text);
+        yard.Run(3.1f);
+
+        Assert.Equal((true, ""), (yard.Player.IsAliving, message.Text));
+        Assert.InRange(yard.Place.Length, 0, 0.05f);
+    }
+
+    [Fact]
+    public void A_dropped_crate_is_heard_when_it_lands_and_slides_when_walked_into()
+    {
+        using var yard = TestYard.At<CountdownStation>();
+        var crate = yard.Station.CrateSound;
+        yard.Run(3);
+        Assert.False(crate.IsPlaying);
+
+        crate.Transform.Position = yard.InWorld((0, 2, 2));
+        yard.RunUntil(() => crate.IsPlaying, withinSeconds: 1);
+        yard.HoldFor(2, Key.W);
+
+        Assert.True(crate.Transform.Position.Z > yard.InWorld((0, 0, 2.2f)).Z);
+    }
+
+    [Fact]
     public void The_orbit_camera_fades_in_circles_its_subject_and_stays_this_side_of_the_wall()
     {
         using var yard = TestYard.At<OrbitCameraStation>();
