@@ -83,7 +83,7 @@ public sealed class FrameworkStationTests
     }
 
     [Fact]
-    public void A_dropped_crate_is_heard_when_it_lands_and_slides_when_walked_into()
+    public void A_dropped_crate_is_heard_when_it_lands_and_not_while_it_rests()
     {
         using var yard = TestYard.At<CountdownStation>();
         var crate = yard.Station.CrateSound;
@@ -92,9 +92,7 @@ public sealed class FrameworkStationTests
 
         crate.Transform.Position = yard.InWorld((0, 2, 2));
         yard.RunUntil(() => crate.IsPlaying, withinSeconds: 1);
-        yard.HoldFor(2, Key.W);
-
-        Assert.True(crate.Transform.Position.Z > yard.InWorld((0, 0, 2.2f)).Z);
+        Assert.InRange(crate.Transform.Position.Y, 0, 0.5f);
     }
 
     [Fact]

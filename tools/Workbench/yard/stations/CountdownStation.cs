@@ -5,7 +5,7 @@ public sealed class CountdownStation : Station
 {
     private static readonly Model Crate = Model.Of("Loose crate", mesh => mesh.Paint(PropPaints.Boards).Box(Vector3.Zero, Vector3.One * 0.6f));
 
-    public override string Hint => "K kills you: wait out the countdown. Then walk into the loose crate, or shoot it.";
+    public override string Hint => "K kills you: wait out the countdown. The loose crate knocks when you shoot it about.";
     public override bool RevivesPlayer => false;
 
     public HUDElements Elements { get; } = new();
