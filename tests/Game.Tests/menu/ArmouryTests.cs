@@ -51,6 +51,21 @@ public sealed class ArmouryTests
     }
 
     [Fact]
+    public void A_battle_can_be_entered_and_left_with_every_slot_empty()
+    {
+        using var game = TestGame.AtMainMenu();
+        game.Click("WEAPONS");
+        game.Click("UNEQUIP");
+
+        game.StartBattle();
+        foreach (var key in new[] { Key.MouseLeft, Key.MouseRight, Key.R, Key.Digit2 })
+            game.Tap(key);
+        game.LeaveBattle();
+
+        Assert.True(game.CanClick(game.Menu.BtnPlay));
+    }
+
+    [Fact]
     public void The_second_return_offers_a_trial_which_can_be_moved_and_lasts_one_battle()
     {
         using var game = TestGame.InBattle();

@@ -17,7 +17,7 @@ public sealed class MenuBackdrop : Component
         root.Add<SceneLighting>(lighting => lighting.Atmosphere = Camp.Atmosphere);
 
         var sentry = Soldier.AddSentry(root, Uniform.Friend).Transform;
-        sentry.SetLocalPose((1.2f, 0f, -0.45f), Quaternion.Euler(0f, 214f, 0f));
+        sentry.SetLocalPose((1.3f, 0f, -0.45f), Quaternion.Euler(0f, 214f, 0f));
 
         var view = Camp.Views[0];
         var eye = root.AddChild("Menu camera", view.From);

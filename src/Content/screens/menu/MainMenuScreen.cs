@@ -19,7 +19,7 @@ public static class MainMenuScreen
         var column = panel.AddArea("Column").Spanning((0.5f, 0), (0.5f, 1), new Insets(-640, 0, -640, 0));
         AddTitle(column.AddArea("Title").Sized(480, 80).At(Alignment.TopLeft, Margin, -24));
         AddTopButtons(column, menu);
-        MapListScreen.Build(column.AddArea("Maps").Sized(840, 400).At(Alignment.Left, Margin, 28), menu);
+        MapListScreen.Build(column.AddArea("Maps").Sized(872, 400).At(Alignment.Left, Margin, 28), menu);
         AddLoadout(column.AddArea("Loadout").Sized(600, RowHeight).At(Alignment.BottomLeft, Margin, RowBottom), menu);
         AddStronghold(
             column.AddArea("Stronghold").Sized(248, RowHeight).At(Alignment.BottomRight, -Margin - 304, RowBottom),

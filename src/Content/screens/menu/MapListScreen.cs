@@ -3,20 +3,22 @@ namespace Redoubt.Content;
 /// <summary>The main menu's snapping row of map cards.</summary>
 public static class MapListScreen
 {
-    private const float CardWidth = 232;
-    private const float CardHeight = 288;
+    private const float CardWidth = 200;
+    private const float CardHeight = 284;
     private const float PictureHeight = 200;
     private const float HeadingHeight = 44;
-    private const float Spacing = 36;
+    private const float Spacing = 24;
+
+    // The centred card stands far enough to the left for two more to show beside it.
+    private const float CentreX = 324;
 
     public static void Build(UiRect area, GameMenu menu)
     {
         area.AddHeading("团队竞技", "TEAM DEATHMATCH", TextStyle.Strong).At(Alignment.TopLeft, 0, -4);
 
         // The list measures from its left edge, and expects to stand at its parent's origin.
-        var holder = area.AddArea("List")
-            .Sized(area.SizeDelta.X, area.SizeDelta.Y - HeadingHeight)
-            .At(Alignment.BottomLeft);
+        var width = 2 * (area.SizeDelta.X - CentreX);
+        var holder = area.AddArea("List").Sized(width, area.SizeDelta.Y - HeadingHeight).At(Alignment.BottomLeft, area.SizeDelta.X - width);
         var view = holder.AddScrollView("Map list", Spacing).Hidden();
         view.Sized(holder.SizeDelta.X, holder.SizeDelta.Y).At(Alignment.BottomLeft);
         (view.HasInertia, view.Limit, view.WheelStep) = (false, ScrollLimit.None, 0);
@@ -36,7 +38,7 @@ public static class MapListScreen
     /// <summary>The mode's rules, in the room that the list leaves before its first card.</summary>
     private static void AddBriefing(ScrollView view)
     {
-        var briefing = view.AddArea("Briefing").Sized(268, CardHeight).At(Alignment.Left).AsColumn(20, Alignment.Left);
+        var briefing = view.AddArea("Briefing").Sized(CardWidth, CardHeight).At(Alignment.Left).AsColumn(20, Alignment.Left);
         briefing.SceneObject.Add<Leader>(leader => leader.Content = view.Content);
         var kills = StaticDatas.BattleKillCount;
         var seconds = StaticDatas.ReviveTime;
@@ -44,28 +46,28 @@ public static class MapListScreen
             briefing,
             Icons.Team,
             Theme.Say("五人小队", "Five a side"),
-            Theme.Say("与四名队友并肩作战", "You and four team-mates")
+            Theme.Say("与四名队友并肩", "You and four allies")
         );
         AddRule(
             briefing,
             Icons.Skull,
             Theme.Say($"{kills}次击杀获胜", $"{kills} kills to win"),
-            Theme.Say("爆头一击致命", "A head shot kills at once")
+            Theme.Say("爆头一击致命", "Head shots kill")
         );
         AddRule(
             briefing,
             Icons.Health,
             Theme.Say("无限复活", "Endless lives"),
-            Theme.Say($"阵亡{seconds}秒后重返战场", $"Back in the fight in {seconds} s")
+            Theme.Say($"{seconds}秒后重返战场", $"Back in {seconds} seconds")
         );
     }
 
     private static void AddRule(UiRect briefing, Sprite icon, string rule, string detail)
     {
-        var row = briefing.AddArea("Rule").Sized(248, 52);
-        row.AddCard("Badge", Theme.Panel).Sized(48).At(Alignment.Left).AddIcon(icon, 26, Theme.Friend);
-        row.AddLabel(rule, TextStyle.Strong).Stretched(60, 2, 0, 24).Aligned(Alignment.Left).Shadowed();
-        row.AddLabel(detail, TextStyle.Caption).Stretched(60, 28, 0, 2).Aligned(Alignment.Left).Shadowed();
+        var row = briefing.AddArea("Rule").Sized(188, 48);
+        row.AddCard("Badge", Theme.Panel).Sized(40).At(Alignment.Left).AddIcon(icon, 22, Theme.Friend);
+        row.AddLabel(rule, TextStyle.Strong with { Size = 18 }).Stretched(50, 2, 0, 22).Aligned(Alignment.Left).Shadowed();
+        row.AddLabel(detail, TextStyle.Caption).Stretched(50, 26, 0, 2).Aligned(Alignment.Left).Shadowed();
     }
 
     private static MapItem CardTemplate()
@@ -100,12 +102,12 @@ public static class MapListScreen
     }
 
     private static Label AddName(UiRect face, Color color) =>
-        face.AddLabel("", TextStyle.Title with { Size = 24, Color = color })
-            .AlongBottom(34, above: 38, sides: 16)
+        face.AddLabel("", TextStyle.Title with { Size = 22, Color = color })
+            .AlongBottom(34, above: 38, sides: 12)
             .Aligned(Alignment.Left);
 
     private static Label AddCaption(UiRect face, string text) =>
-        face.AddLabel(text, TextStyle.Caption).AlongBottom(22, above: 14, sides: 16).Aligned(Alignment.Left);
+        face.AddLabel(text, TextStyle.Caption).AlongBottom(22, above: 14, sides: 12).Aligned(Alignment.Left);
 
     /// <summary>Slides along just ahead of the list's content, which holds nothing but cards.</summary>
     private sealed class Leader : Component
