@@ -6,6 +6,9 @@ public static class GameContent
     /// <summary>The scene that holds the menu and the HUD for the whole run.</summary>
     public const string PersistentScene = "Main";
 
+    /// <summary>Sets idle processors to making what a player will soon see, while the window opens.</summary>
+    public static void PrepareInBackground() => Maps.PrepareInBackground();
+
     /// <summary>Starts the game as a player would find it.</summary>
     public static void Start(LaunchOptions options)
     {

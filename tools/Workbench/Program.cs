@@ -17,7 +17,7 @@ internal static class Program
 
         new("sounds", "DIR", SoundsCommand.Run),
 
-        // bench
+        new("bench", "[--map ID]", BenchCommand.Run),
 
         new("soak", "--battles N", SoakCommand.Run),
         new("monkey", MonkeyCommand.Usage, MonkeyCommand.Run),

@@ -44,6 +44,9 @@ public sealed class FrameRenderer
         }
     }
 
+    /// <summary>Waits until all that was asked for has been drawn, so that it can be timed.</summary>
+    public void Finish() => gpu.Gl.Finish();
+
     /// <summary>Draws off the screen and returns the picture's bytes, top row first.</summary>
     public byte[] Capture(GraphicsWorld world)
     {
@@ -54,7 +57,15 @@ public sealed class FrameRenderer
         var row = width * Texture.BytesPerPixel;
         var pixels = new byte[row * height];
         for (var y = 0; y < height; y++)
-            gpu.Gl.ReadPixels(0, height - 1 - y, (uint)width, 1, GLEnum.Rgba, GLEnum.UnsignedByte, pixels.AsSpan(y * row, row));
+            gpu.Gl.ReadPixels(
+                0,
+                height - 1 - y,
+                (uint)width,
+                1,
+                GLEnum.Rgba,
+                GLEnum.UnsignedByte,
+                pixels.AsSpan(y * row, row)
+            );
         return pixels;
     }
 

@@ -41,7 +41,8 @@ public sealed unsafe class GameWindow : IDisposable
     {
         get
         {
-            int width, height;
+            int width,
+                height;
             SDL_GetWindowSizeInPixels(handle, &width, &height);
             return (width, height);
         }
@@ -81,21 +82,27 @@ public sealed unsafe class GameWindow : IDisposable
     {
         // With no display SDL would fall back on a driver that shows nothing, and the game would run unseen.
         var wasChosen = SDL_GetHint(SDL_HINT_VIDEO_DRIVER) != null;
-        if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || (!wasChosen && SDL_GetCurrentVideoDriver() is "offscreen" or "dummy"))
+        if (
+            !SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO)
+            || (!wasChosen && SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
+        )
+        {
+            SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
             throw new CannotStartException(NoDisplay);
+        }
 
         var flags = SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
         return new GameWindow(title, width, height, fullscreen ? flags | SDL_WindowFlags.SDL_WINDOW_FULLSCREEN : flags);
     }
 
     /// <summary>A window that nobody sees, for taking pictures. It needs no display.</summary>
-    public static GameWindow OpenUnseen()
+    public static GameWindow OpenUnseen(int width = SmallestWidth, int height = SmallestHeight)
     {
         if (OperatingSystem.IsLinux())
             SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "offscreen");
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO))
             throw new CannotStartException(NoDisplay);
-        return new GameWindow("", SmallestWidth, SmallestHeight, SDL_WindowFlags.SDL_WINDOW_HIDDEN);
+        return new GameWindow("", width, height, SDL_WindowFlags.SDL_WINDOW_HIDDEN);
     }
 
     /// <summary>Asks that showing a frame wait for the display. Not every driver obeys.</summary>
@@ -112,7 +119,13 @@ public sealed unsafe class GameWindow : IDisposable
         fixed (byte* pixels = icon.Pixels)
         {
             var pitch = icon.Width * Engine.Texture.BytesPerPixel;
-            var surface = SDL_CreateSurfaceFrom(icon.Width, icon.Height, SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888, (nint)pixels, pitch);
+            var surface = SDL_CreateSurfaceFrom(
+                icon.Width,
+                icon.Height,
+                SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888,
+                (nint)pixels,
+                pitch
+            );
             SDL_SetWindowIcon(handle, surface);
             SDL_DestroySurface(surface);
         }

@@ -1,0 +1,110 @@
+using System.Diagnostics;
+
+namespace Redoubt.Workbench;
+
+/// <summary>Times the start, the loading of a map and the drawn frames of a battle, in a window and uncapped.</summary>
+internal static class BenchCommand
+{
+    private const int Frames = 1500;
+    private const int Width = 1280;
+    private const int Height = 720;
+    private const float LongestLoadSeconds = 60f;
+
+    public static Report Run(Arguments arguments)
+    {
+        GameContent.PrepareInBackground();
+        using var window = OpenWindow();
+        window.WaitForDisplay(false);
+        using var game = new HeadlessGame(new GameSetup { KeepsAnalytics = false });
+        using var loop = new GameLoop(window);
+        RunInRealTime(loop, until: () => game.Menu.isStarted);
+        var menuSeconds = (DateTime.Now - Process.GetCurrentProcess().StartTime).TotalSeconds;
+
+        var id = arguments.Number("--map") ?? 1;
+        var map = GameDataManager.BigMapInfos.Find(row => row.Id == id)
+            ?? throw new UsageException($"There is no map {id}.");
+        ShowMapList(game, loop);
+        var clicked = Stopwatch.GetTimestamp();
+        game.Menu.PlayMap(map);
+        RunInRealTime(loop, until: () => game.IsInBattle && !game.Menu.ChangeScenesLoading.SceneObject.IsActive);
+        var mapLoadSeconds = Stopwatch.GetElapsedTime(clicked).TotalSeconds;
+
+        var (frameMs, drawCalls) = Battle(game, loop, window);
+        var figures = new
+        {
+            Fps = Math.Round(1000 / frameMs.Average(), 1),
+            FrameMsP99 = Math.Round(frameMs.Order().ElementAt(Frames * 99 / 100), 1),
+            DrawCalls = drawCalls,
+            MenuSeconds = Math.Round(menuSeconds, 2),
+            MapLoadSeconds = Math.Round(mapLoadSeconds, 2),
+            PeakMiB = Process.GetCurrentProcess().PeakWorkingSet64 >> 20,
+        };
+        foreach (var exception in game.Exceptions.Distinct())
+            Console.Error.WriteLine(exception);
+        return new Report(figures, game.Exceptions.Count);
+    }
+
+    private static GameWindow OpenWindow()
+    {
+        try
+        {
+            return GameWindow.Open("Redoubt benchmark", Width, Height, fullscreen: false);
+        }
+        catch (CannotStartException error)
+        {
+            Console.Error.WriteLine($"{error.Message} Drawing off the screen instead.");
+            return GameWindow.OpenUnseen(Width, Height);
+        }
+    }
+
+    /// <summary>A player looks at the cards for a moment before clicking one.</summary>
+    private static void ShowMapList(HeadlessGame game, GameLoop loop)
+    {
+        game.ClosePanels();
+        var shown = Stopwatch.GetTimestamp();
+        RunInRealTime(loop, until: () => Stopwatch.GetElapsedTime(shown).TotalSeconds > 2);
+    }
+
+    private static void RunInRealTime(GameLoop loop, Func<bool> until)
+    {
+        var clock = Stopwatch.StartNew();
+        var last = TimeSpan.Zero;
+        do
+        {
+            if (last.TotalSeconds > LongestLoadSeconds)
+                throw new TimeoutException("The game did not finish loading.");
+            var now = clock.Elapsed;
+            loop.Frame((float)(now - last).TotalSeconds);
+            last = now;
+        } while (!until());
+    }
+
+    /// <summary>Every frame is the same slice of game time, so that each run draws the same pictures.</summary>
+    private static (double[] FrameMs, int MostDrawCalls) Battle(HeadlessGame game, GameLoop loop, GameWindow window)
+    {
+        var player = new AutoPlayer(seed: 0);
+        var (frameMs, drawCalls, triangles) = (new double[Frames], 0, 0L);
+        var processorBefore = Environment.CpuUsage.TotalTime;
+        for (var frame = 0; frame < Frames; frame++)
+        {
+            App.SetFocus(true);
+            player.Play(game.Setup.FrameSeconds);
+            var started = Stopwatch.GetTimestamp();
+            loop.Frame(game.Setup.FrameSeconds);
+            window.Renderer.Finish();
+            frameMs[frame] = Stopwatch.GetElapsedTime(started).TotalMilliseconds;
+            drawCalls = Math.Max(drawCalls, window.Renderer.DrawCalls);
+            triangles += window.Renderer.Triangles;
+        }
+
+        var processorMs = (Environment.CpuUsage.TotalTime - processorBefore).TotalMilliseconds / Frames;
+        var slowest = frameMs.Index().OrderByDescending(frame => frame.Item).Take(5);
+        Console.Error.WriteLine(
+            $"A frame: {triangles / Frames} triangles, {processorMs:0.0} ms on all processors together."
+        );
+        Console.Error.WriteLine(
+            "Slowest: " + string.Join(", ", slowest.Select(frame => $"{frame.Item:0} ms at {frame.Index}"))
+        );
+        return (frameMs, drawCalls);
+    }
+}
