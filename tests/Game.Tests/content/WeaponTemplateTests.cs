@@ -104,6 +104,21 @@ public sealed class WeaponTemplateTests : IDisposable
         Assert.Equal("Idle", Weapon.Require<Animator>().CurrentState().Name);
     }
 
+    [Fact]
+    public void The_world_comes_back_when_a_rifle_is_swapped_away_at_the_telescope()
+    {
+        var world = Camera.Main!.CullingMask;
+        Draw(MarksmanRifleId);
+        Aim();
+        Assert.NotEqual(world, Camera.Main.CullingMask);
+
+        game.Player.AddOneWeapon(Armoury.RifleId, 1, trial: true);
+        game.Player.ActivateWeapon(1);
+        game.Run(1);
+
+        Assert.Equal(world, Camera.Main.CullingMask);
+    }
+
     private void Draw(int id, bool onTrial = false)
     {
         game.Release(Key.MouseRight);

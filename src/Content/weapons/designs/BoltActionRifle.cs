@@ -8,15 +8,10 @@ internal sealed class BoltActionRifle : WeaponDesign
 
     private const float Underside = -50;
     private const float Top = 18;
-    private static readonly Vector3 Lifted = (0, 0, 62);
-    private static readonly Vector3 WorkingShift = (-14, 14, 40);
-    private static readonly Vector3 WorkingTurn = (-5, -3, 17);
-    private static readonly Hold OnKnob = new(
-        (58, -26, -66),
-        (-0.6f, 0.8f, 0.2f),
-        (0.4f, -0.3f, -1),
-        WeaponBone.Action
-    );
+    private static readonly Vector3 Lifted = (0, 0, 48);
+    private static readonly Vector3 WorkingShift = (-24, 8, 100);
+    private static readonly Vector3 WorkingTurn = (-3, 2, 13);
+    private static readonly Hold OnKnob = new((64, -44, -72), (0, 1, 0.3f), (0.2f, -0.2f, -1), WeaponBone.Action);
     private static readonly MagazineChange Change = new(Hold.Upright((0, -108, 88), WeaponBone.Magazine), OnKnob, 0);
 
     public override Finish FactoryFinish { get; } =

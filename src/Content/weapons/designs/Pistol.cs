@@ -20,12 +20,12 @@ internal sealed class Pistol : WeaponDesign
         Stroke: 0
     )
     {
-        Shift = (-10, 70, 10),
-        Turn = (-24, -22, -30),
+        Shift = (5, 48, 10),
+        Turn = (-19, -18, -30),
         Clear = DownTheGrip * 110,
     };
 
-    public override Finish FactoryFinish { get; } = new(Finishes.Metal(0xA4AAB2, 0.65f), Finishes.Polymer(0x3A3E44));
+    public override Finish FactoryFinish { get; } = new(Finishes.Metal(0xA4AAB2, 0.65f), Finishes.Polymer(0x50555D));
 
     public override WeaponLayout Layout { get; } =
         new()

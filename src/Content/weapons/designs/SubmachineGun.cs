@@ -7,10 +7,10 @@ internal sealed class SubmachineGun : MagazineFedDesign
     private const float Top = 24;
     private const float RailTop = Top + Gunsmith.RailHeight;
     private static readonly Vector3 Knob = (-28, 10, 132);
-    private static readonly Paint Lower = Finishes.Polymer(0x3E4148);
+    
 
     public override Finish FactoryFinish { get; } =
-        new(Finishes.Metal(0x5B606B), Finishes.Polymer(0xD9A322)) { Accent = Paint.Glossy(0xFFD34D) };
+        new(Finishes.Metal(0x50555F), Finishes.Polymer(0xD9A322)) { Accent = Paint.Glossy(0xFFD34D) };
 
     public override WeaponLayout Layout { get; } =
         new()
@@ -44,8 +44,7 @@ internal sealed class SubmachineGun : MagazineFedDesign
     public override void Body(Gunsmith gun)
     {
         gun.Body.Section(-104, 150, [(-19, -16), (19, -16), (19, Top, 15), (-19, Top, 15)], bevel: 2);
-        gun.In(Lower)
-            .Profile(
+        gun.Body.Profile(
                 36,
                 [
                     (-108, -12),

@@ -8,8 +8,8 @@ internal sealed class GlovedHand(MeshBuilder mesh, HandShape shape)
 {
     private const float FingerRadius = 9.8f;
 
-    private static readonly Paint Glove = Paint.Textured(0x7A785C, Textures.Cloth, 0.13f) with { Gloss = 0.1f };
-    private static readonly Paint Leather = Paint.Textured(0x3A3936, Textures.Scuffed, 0.1f) with { Gloss = 0.3f };
+    private static readonly Paint Glove = Paint.Textured(0x878566, Textures.Cloth, 0.13f) with { Gloss = 0.1f };
+    private static readonly Paint Leather = Paint.Textured(0x45433F, Textures.Scuffed, 0.1f) with { Gloss = 0.3f };
     private static readonly Paint Armour = Paint.Glossy(0x26282C, 0.4f);
     private static readonly Paint Sleeve = Paint.Textured(0x557399, Textures.Camouflage, 0.3f);
     private static readonly (float Height, float Size)[] Fingers = [(29, 1f), (9.5f, 1.05f), (-10, 1f), (-28, 0.86f)];

@@ -7,6 +7,8 @@ namespace Redoubt.Content;
 public sealed partial class Gunsmith
 {
     public const float Millimetre = 0.001f;
+    
+    private const float FillLight = 0.26f;
     private const float UsualBevel = 1.3f;
 
     private readonly Finish finish;
@@ -38,6 +40,9 @@ public sealed partial class Gunsmith
         return scope;
     }
 
+    /// <summary>A little light of its own, so that what the player holds stays readable in the shade.</summary>
+    public static Vector3 Fill(in Vertex vertex) => Vector3.One * (FillLight * (1f - vertex.Occlusion));
+
     public void BothSides(Action describe) => Mesh.Mirrored(describe);
 
     /// <summary>
@@ -54,6 +59,7 @@ public sealed partial class Gunsmith
             var lean = Maths.Lerp(-Bulge, Bulge, Maths.InverseLerp(-60, 25, height)) * MathF.Abs(vertex.Normal.X);
             vertex.Normal = (vertex.Normal + Vector3.Up * lean).Normalized;
             vertex.Occlusion = MathF.Max(vertex.Occlusion, DeepestShade * Maths.InverseLerp(-10, -110, height));
+            vertex.BakedLight = Fill(vertex);
         }
 
         return Mesh.Build(name);

@@ -96,6 +96,8 @@ public sealed class WeaponModels
             left.Forearm(WeaponBone.LeftForearm, wearsWatch: true);
         }
 
+        foreach (ref var vertex in mesh.Vertices)
+            vertex.BakedLight = Gunsmith.Fill(vertex);
         return mesh.Build(nameof(Arms));
     }
 }

@@ -6,6 +6,9 @@ public sealed class ProjectileFlight : Component
     /// <summary>How fast the shape closes on its body, which sets out along the line of sight.</summary>
     private const float ConvergeRate = 7f;
 
+    /// <summary>Smoke any nearer would hang before the player's eyes.</summary>
+    private const float TrailStartsAt = 4f;
+
     public MeshRenderer Shape = null!;
     public ParticleSystem Trail = null!;
 
@@ -13,6 +16,7 @@ public sealed class ProjectileFlight : Component
     private HitFeedback? shooter;
     private RigidBody body = null!;
     private Vector3 offset;
+    private Vector3 start;
 
     public void Launch(Vector3 muzzle, HitFeedback from)
     {
@@ -20,8 +24,9 @@ public sealed class ProjectileFlight : Component
         offset = Vector3.ProjectOnPlane(muzzle - Transform.Position, Transform.Forward);
         Shape.Transform.SetPose(Transform.Position + offset, Transform.Rotation);
         Shape.Enabled = true;
+        start = Transform.Position;
+        Trail.Stop();
         Trail.Clear();
-        Trail.Play();
     }
 
     protected override void OnCreated()
@@ -41,6 +46,8 @@ public sealed class ProjectileFlight : Component
 
         offset *= MathF.Exp(-ConvergeRate * Time.Delta);
         Shape.Transform.Position = Transform.Position + offset;
+        if (!Trail.IsAlive && Vector3.Distance(start, Transform.Position) > TrailStartsAt)
+            Trail.Play();
         if (body.Velocity != Vector3.Zero)
             Shape.Transform.Forward = body.Velocity;
     }

@@ -22,6 +22,10 @@ public sealed class TelescopeView : Component
 
     public static void AddTo(SceneObject weapon, float fieldOfView)
     {
+        // Painting it takes several frames, which would otherwise be lost on first raising the rifle.
+        if (Graphics.World.IsDrawn)
+            Task.Run(() => Reticles.Telescope.Pixels);
+
         var holder = weapon.AddChild("Telescope View");
         holder.Add<TelescopeView>();
         holder.Add<WeaponSniperSightHandler>(handler =>
@@ -33,13 +37,17 @@ public sealed class TelescopeView : Component
                     camera.FieldOfView = fieldOfView;
                     camera.Target = Picture;
                     camera.Depth = -1;
-                    camera.CullingMask = ~(1 << Layers.WeaponLayer);
+                    camera.CullingMask = ~LayerMask.Of(Layers.WeaponLayer, Layers.UILayer);
                 });
             handler.renderTextureObj = Pane(holder, Mesh.Quad, Picture, Distance, Blending.Opaque);
             handler.sightTextureObj = Pane(holder, Surround, Reticles.Telescope, Distance * 0.97f, Blending.SeeThrough);
             handler.renderTextureObj.Require<Renderer>().SharedMaterial.Color = Color.Black;
             (handler.durationUp, handler.durationDown) = (0.14f, 0.03f);
-            handler.upCurve = handler.downCurve = new Curve((0f, 0.2f), (1f, 1f));
+            handler.upCurve = new Curve((0f, 0.2f), (1f, 1f));
+
+            // Only a dimming on the way out: a fade to black this short is seen as a flicker.
+            handler.downCurve = new Curve((0f, 0.25f), (1f, 0.25f));
+            handler.sightTextureObj.Add<ViewBlocker>();
             handler.SightEnabled(false);
         });
     }
