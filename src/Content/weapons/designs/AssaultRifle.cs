@@ -6,7 +6,6 @@ internal sealed class AssaultRifle : MagazineFedDesign
     private const float Underside = -48;
     private const float Top = 25;
     private const float RailTop = Top + Gunsmith.RailHeight;
-    private static readonly Vector3 Knob = (-27, 9, 96);
 
     public override Finish FactoryFinish { get; } = new(Finishes.Metal(0x6A717C), Finishes.Polymer(0xB39A6E));
 
@@ -28,8 +27,9 @@ internal sealed class AssaultRifle : MagazineFedDesign
     public override Handling Handling { get; } =
         new(ViewScript.Automatic, Pause: 0.1f, ReloadSeconds: 2.2f, Sounds.RifleShot);
 
-    protected override MagazineChange Change { get; } =
-        new(Hold.Upright((0, -140, 92), WeaponBone.Magazine), OnHandle(Knob), Stroke: 70);
+    protected override MagazineChange Change { get; } = new(Hold.Upright((0, -140, 92), WeaponBone.Magazine));
+
+    protected override Vector3 Knob => (-27, 9, 96);
 
     public override void Body(Gunsmith gun)
     {
@@ -52,7 +52,7 @@ internal sealed class AssaultRifle : MagazineFedDesign
         gun.FrontPost(Layout.Sight.WithZ(348), RailTop);
     }
 
-    private static void Receiver(Gunsmith gun)
+    private void Receiver(Gunsmith gun)
     {
         gun.Body.Section(-104, 132, [(-18, -18), (18, -18), (18, 14), (11, Top), (-11, Top), (-18, 14)], bevel: 1.8f);
         gun.Body.Profile(

@@ -12,7 +12,7 @@ internal sealed class BoltActionRifle : WeaponDesign
     private static readonly Vector3 WorkingShift = (-24, 8, 100);
     private static readonly Vector3 WorkingTurn = (-3, 2, 13);
     private static readonly Hold OnKnob = new((64, -44, -72), (0, 1, 0.3f), (0.2f, -0.2f, -1), WeaponBone.Action);
-    private static readonly MagazineChange Change = new(Hold.Upright((0, -108, 88), WeaponBone.Magazine), OnKnob, 0);
+    private static readonly MagazineChange Change = new(Hold.Upright((0, -108, 88), WeaponBone.Magazine));
 
     public override Finish FactoryFinish { get; } =
         new(Finishes.Metal(0x4E545E), Finishes.Polymer(0x8795A1)) { Accent = Paint.Glossy(0xE8552F) };

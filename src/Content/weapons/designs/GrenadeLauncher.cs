@@ -10,9 +10,7 @@ internal sealed class GrenadeLauncher : WeaponDesign
     private const float ChamberCircle = 42;
 
     private static readonly MagazineChange Change = new(
-        new Hold((-42, -66, 112), Vector3.Forward, (-1, -0.2f, 0), WeaponBone.Magazine) { Opening = 25 },
-        Hold.Under(Vector3.Zero),
-        Stroke: 0
+        new Hold((-42, -66, 112), Vector3.Forward, (-1, -0.2f, 0), WeaponBone.Magazine) { Opening = 25 }
     )
     {
         Shift = (0, 50, 90),

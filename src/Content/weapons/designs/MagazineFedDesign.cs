@@ -7,14 +7,15 @@ internal abstract class MagazineFedDesign : WeaponDesign
 
     protected abstract MagazineChange Change { get; }
 
+    /// <summary>The cocking handle's knob, on the weapon's left.</summary>
+    protected abstract Vector3 Knob { get; }
+
+    private Hold OnKnob => new(Knob + (-14, -16, -6), (0.35f, 1, 0), (-0.5f, -0.2f, -1), WeaponBone.Action);
+
     public override void AddReloads(GraphLayer states) =>
         AddMagazineReloads(
             states,
             Change.WithRoundsLeft(Layout, Handling.ReloadSeconds),
-            Change.FromEmpty(Layout, EmptyReloadSeconds)
+            Change.FromEmpty(Layout, EmptyReloadSeconds, OnKnob, Handling.Stroke)
         );
-
-    /// <summary>The left hand hooked round a cocking handle on the weapon's left.</summary>
-    protected static Hold OnHandle(Vector3 knob) =>
-        new(knob + (-14, -16, -6), (0.35f, 1, 0), (-0.5f, -0.2f, -1), WeaponBone.Action);
 }

@@ -5,7 +5,6 @@ internal sealed class MarksmanRifle : MagazineFedDesign
 {
     private const float Underside = -46;
     private const float Top = 22;
-    private static readonly Vector3 Knob = (-28, 4, 104);
 
     public override Finish FactoryFinish { get; } = new(Finishes.Metal(0x5D636B), Finishes.Polymer(0x6F7D4B));
 
@@ -33,8 +32,9 @@ internal sealed class MarksmanRifle : MagazineFedDesign
             TelescopeView = 20,
         };
 
-    protected override MagazineChange Change { get; } =
-        new(Hold.Upright((0, -122, 92), WeaponBone.Magazine), OnHandle(Knob), Stroke: 75);
+    protected override MagazineChange Change { get; } = new(Hold.Upright((0, -122, 92), WeaponBone.Magazine));
+
+    protected override Vector3 Knob => (-28, 4, 104);
 
     public override void Body(Gunsmith gun)
     {

@@ -15,9 +15,7 @@ internal sealed class Pistol : WeaponDesign
             Point = Grip.Point + DownTheGrip * 72 + (10, 0, 8),
             WristSide = (-0.5f, 0, -1),
             Part = WeaponBone.Magazine,
-        },
-        Grip,
-        Stroke: 0
+        }
     )
     {
         Shift = (5, 48, 10),

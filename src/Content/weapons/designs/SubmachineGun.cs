@@ -6,8 +6,6 @@ internal sealed class SubmachineGun : MagazineFedDesign
     private const float Underside = -44;
     private const float Top = 24;
     private const float RailTop = Top + Gunsmith.RailHeight;
-    private static readonly Vector3 Knob = (-28, 10, 132);
-    
 
     public override Finish FactoryFinish { get; } =
         new(Finishes.Metal(0x50555F), Finishes.Polymer(0xD9A322)) { Accent = Paint.Glossy(0xFFD34D) };
@@ -38,26 +36,27 @@ internal sealed class SubmachineGun : MagazineFedDesign
             Stroke = 45,
         };
 
-    protected override MagazineChange Change { get; } =
-        new(Hold.Upright((0, -150, 72), WeaponBone.Magazine), OnHandle(Knob), Stroke: 60);
+    protected override MagazineChange Change { get; } = new(Hold.Upright((0, -150, 72), WeaponBone.Magazine));
+
+    protected override Vector3 Knob => (-28, 10, 132);
 
     public override void Body(Gunsmith gun)
     {
         gun.Body.Section(-104, 150, [(-19, -16), (19, -16), (19, Top, 15), (-19, Top, 15)], bevel: 2);
         gun.Body.Profile(
-                36,
-                [
-                    (-108, -12),
-                    (112, -12),
-                    (104, -40),
-                    (96, -78),
-                    (44, -78),
-                    (40, Underside),
-                    (-82, Underside, 8),
-                    (-108, -30),
-                ],
-                3
-            );
+            36,
+            [
+                (-108, -12),
+                (112, -12),
+                (104, -40),
+                (96, -78),
+                (44, -78),
+                (40, Underside),
+                (-82, Underside, 8),
+                (-108, -30),
+            ],
+            3
+        );
         gun.Furniture.Profile(44, [(108, 19), (226, 19), (240, 4), (234, -34, 6), (128, -34), (92, -8)], bevel: 5);
         gun.Slots(44, (152, -8), (8, 22), count: 5, pitch: 15, slant: 4);
         gun.Slots(38, (52, 6), (84, 6), count: 1, pitch: 0);

@@ -2,9 +2,7 @@ namespace Redoubt.Content;
 
 /// <summary>The reload of a weapon with a box magazine, which the left hand pulls, swaps out of sight and slaps home.</summary>
 /// <param name="Grasp">The left hand on the magazine.</param>
-/// <param name="Handle">The left hand on the cocking handle, for an empty weapon.</param>
-/// <param name="Stroke">How far the handle is pulled.</param>
-internal sealed record MagazineChange(Hold Grasp, Hold Handle, float Stroke)
+internal sealed record MagazineChange(Hold Grasp)
 {
     /// <summary>The pose in which the weapon shows its magazine well.</summary>
     public Vector3 Shift { get; init; } = (-30, 66, 40);
@@ -19,7 +17,8 @@ internal sealed record MagazineChange(Hold Grasp, Hold Handle, float Stroke)
         return swap.Gun([.. Presenting(0.92f)]).LeftHand([.. Swapping(layout, 0.92f), (0.93f, layout.LeftHand)]);
     }
 
-    public Performance FromEmpty(WeaponLayout layout, float seconds)
+    /// <summary>Ends with the hand going to the cocking handle and pulling it back by the stroke.</summary>
+    public Performance FromEmpty(WeaponLayout layout, float seconds, Hold handle, float stroke)
     {
         const float SwapEnd = 0.72f;
         return Swap(new Performance(layout, seconds), SwapEnd)
@@ -29,12 +28,12 @@ internal sealed record MagazineChange(Hold Grasp, Hold Handle, float Stroke)
                 (0.79f, Shift * 0.5f + (0, 0, -14), (-8, -15, -12)),
                 (0.83f, Shift * 0.4f + (0, 0, 10), (-3, -11, -7)),
             ])
-            .Action((0.72f, 0), (0.78f, Stroke), (0.8f, Stroke), (0.82f, 0))
+            .Action((0.72f, 0), (0.78f, stroke), (0.8f, stroke), (0.82f, 0))
             .LeftHand([
                 .. Swapping(layout, SwapEnd),
-                (0.71f, Handle),
-                (0.795f, Handle),
-                (0.83f, Handle.Moved((-25, -5, -Stroke), opening: 40) with { Part = WeaponBone.Gun }),
+                (0.71f, handle),
+                (0.795f, handle),
+                (0.83f, handle.Moved((-25, -5, -stroke), opening: 40) with { Part = WeaponBone.Gun }),
                 (0.95f, layout.LeftHand),
             ])
             .Sound(0.73f, Sounds.BoltBack)
