@@ -28,6 +28,7 @@ internal static class Program
         using var onlyCopy = DataFolderLock.Take(line.DataFolder);
         var title = line.Launch.English ? "Redoubt" : "据点突击 Redoubt";
         using var window = GameWindow.Open(title, line.Size.Width, line.Size.Height, line.Fullscreen);
+        using var endSignals = new EndSignals();
         using var runtime = new Runtime(
             new RuntimeOptions
             {

@@ -23,6 +23,13 @@ internal sealed unsafe class WindowEvents
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
     }
 
+    /// <summary>Asks for a quit as a closed window does. Any thread may call it.</summary>
+    public static unsafe void PostQuit()
+    {
+        var quit = new SDL_Event { type = (uint)SDL_EventType.SDL_EVENT_QUIT };
+        SDL_PushEvent(&quit);
+    }
+
     public static void WaitForOne(int mostMilliseconds) => SDL_WaitEventTimeout(null, mostMilliseconds);
 
     public void Pump()
