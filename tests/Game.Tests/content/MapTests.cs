@@ -50,6 +50,8 @@ public class MapTests
     [Theory]
     [InlineData(nameof(DesertTown), 3f, 2.8f, 10.5f)]
     [InlineData(nameof(FreightHarbour), 0f, 2.6f, 3f)]
+    [InlineData(nameof(SecretLab), 3.2f, 3.4f, 0f)]
+    [InlineData(nameof(SnowOutpost), 0f, 2.4f, 17.3f)]
     public void Bots_can_climb_to_the_raised_place(string name, float x, float y, float z)
     {
         using var game = Load(name, out var plan);

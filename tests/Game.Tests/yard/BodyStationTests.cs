@@ -79,6 +79,29 @@ public sealed class BodyStationTests
     }
 
     [Fact]
+    public void A_fast_ball_knocks_the_player_over_and_a_second_knock_while_he_rises_keeps_him_down()
+    {
+        using var yard = TestYard.At<KnockDownStation>();
+        var ragdoll = yard.Station.Ragdoll;
+        var knee = ragdoll.GetBodyAnimator().GetBone(HumanBone.LeftLowerLeg)!.Require<BallJoint>();
+        var kneeLimit = knee.HighTwistLimit;
+        var ball = new SceneObject("Ball");
+        ball.Transform.Position = yard.Player.Transform.Position + (0, 1.5f, 2);
+        ball.Add<SphereCollider>(sphere => sphere.Radius = 0.2f);
+        ball.Add<RigidBody>(body => body.IsSwept = true).Velocity = Vector3.Back * 15;
+
+        yard.RunUntil(ragdoll.IsRagdolled, 1);
+        Assert.True(knee.HighTwistLimit > kneeLimit, "The joints start open.");
+        yard.RunUntil(() => !ragdoll.IsRagdolled());
+        Assert.Equal(kneeLimit, knee.HighTwistLimit);
+
+        yard.Run(0.3f);
+        ragdoll.RagdollIn();
+        yard.Run(1.2f);
+        Assert.False(yard.Controller.IsEnabled());
+    }
+
+    [Fact]
     public void The_players_body_falls_at_death_and_stands_with_him_again_at_the_entrance()
     {
         using var yard = TestYard.At<LimpDeathStation>();

@@ -39,6 +39,9 @@ public sealed class KnockDownStation : Station
         });
     }
 
+    // The camera must not jump along when the player is carried over to the body.
+    public override void Open(SceneObject plot) => PlayerBody.OutsideViewOf(Player).Transform.SetParent(plot.Transform);
+
     private static void Swap(SceneObject hidden, SceneObject shown)
     {
         hidden.SetActive(false);
