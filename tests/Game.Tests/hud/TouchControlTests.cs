@@ -40,7 +40,12 @@ public sealed class TouchControlTests
     [InlineData(10, 1, 10, 0)]
     [InlineData(1, -10, 0, -10)]
     [InlineData(10, 1.5f, 10, 1.5f)]
-    public void A_nearly_straight_stroke_is_straightened_and_read_once_a_frame(float x, float y, float keptX, float keptY)
+    public void A_nearly_straight_stroke_is_straightened_and_read_once_a_frame(
+        float x,
+        float y,
+        float keptX,
+        float keptY
+    )
     {
         using var game = new EmptyStage();
         var look = new SceneObject().Add<tk_CameraJoystick>();
@@ -104,6 +109,39 @@ public sealed class TouchControlTests
     }
 
     [Fact]
+    public void Tapping_a_slot_switches_to_it_and_an_empty_slot_takes_no_room()
+    {
+        using var game = new TouchBattle();
+        var bars = game.Hud.WeaponAmmoBars;
+        Assert.Equal(Screen.Width / 2, TouchBattle.CentreOf(bars[0]).X, 0.5f);
+        Assert.False(game.CanClick(bars[1]));
+
+        game.Player.AddOneWeapon(1011, 2, trial: false);
+        game.Step();
+        game.TapOn(bars[2]);
+
+        Assert.Equal(2, game.Player.CurrentSlotId);
+        Assert.Empty(tk_MobileInput.ignoredTouches);
+    }
+
+    [Fact]
+    public void Leaving_a_battle_with_thumbs_still_down_leaves_no_control_stuck()
+    {
+        using var game = TestGame.InBattle(setup: new GameSetup { Options = new() { Touch = true } });
+        var stick = tk_MovementJoystick.Instance!;
+        Input.Post(DeviceEvent.FingerDown(0, TouchBattle.CentreOf(stick) + (0, 90)));
+        Input.Post(DeviceEvent.FingerDown(1, TouchBattle.CentreOf(tk_MobileInput.Button("Fire")!)));
+        game.Step();
+
+        game.Click("Pause");
+        game.Click("LEAVE BATTLE");
+
+        Assert.Equal(0, stick.Vertical);
+        Assert.False(tk_MobileInput.GetButton("Fire"));
+        Assert.Empty(tk_MobileInput.ignoredTouches);
+    }
+
+    [Fact]
     public void Auto_fire_shoots_an_enemy_in_the_sights_only_while_switched_on_and_never_a_friend()
     {
         using var game = new TouchBattle();
@@ -144,5 +182,6 @@ public sealed class TouchControlTests
         Assert.False(game.Player.IsSignLookAround || game.Hud.GroupLookAround.IsActive);
     }
 
-    private static tk_MobileButton NewButton(string name) => new SceneObject(name).Add<tk_MobileButton>(button => button.ButtonName = name);
+    private static tk_MobileButton NewButton(string name) =>
+        new SceneObject(name).Add<tk_MobileButton>(button => button.ButtonName = name);
 }

@@ -1,18 +1,22 @@
 namespace Redoubt.Content;
 
-/// <summary>Fades an empty slot's card, and shows its weapon's name in the game's language.</summary>
+/// <summary>Closes the row over an empty slot, and shows a weapon's name in the game's language.</summary>
 // After the bar, which writes the Chinese name in every frame.
 [RunOrder(1)]
 public sealed class WeaponSlotLook : Component
 {
-    private const float EmptyAlpha = 0.35f;
-
     public AmmoBar Bar = null!;
-    public UiGroup Card = null!;
+
+    /// <summary>The card's place in the row. It stays active, because the bar in it listens for events.</summary>
+    public UiGroup Cell = null!;
+    public float CellWidth;
 
     protected override void OnLateFrame()
     {
-        Card.Alpha = Bar.Target is null ? EmptyAlpha : 1;
+        var isShown = Bar.Target is not null || Bar.GroupLock is { IsActive: true };
+        var cell = (UiRect)Cell.Transform;
+        cell.SizeDelta = cell.SizeDelta.WithX(isShown ? CellWidth : 0);
+        (Cell.Alpha, Cell.TakesHits) = (isShown ? 1 : 0, isShown);
         if (Bar.Target is { } slot)
             Bar.TextName?.Text = slot.Info.RealName;
     }
