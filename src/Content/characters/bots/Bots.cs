@@ -5,6 +5,10 @@ public static class Bots
 {
     public const string Combat = "Combat";
 
+    // Friends hit a little softer, so that a battle is usually lost without the player.
+    private const int FriendDamage = 6;
+    private const int EnemyDamage = 7;
+
     private const float Height = 1.8f;
     private const float Radius = 0.35f;
     private const float EyeHeight = 1.4f;
@@ -14,8 +18,8 @@ public static class Bots
     {
         Physics.Matrix.Set(Layers.HitAreaLayer, Layers.CharacterLayer, meet: false);
         Physics.Matrix.MeetOnly(Layers.CorpsesLayer, Layers.SceneLayerMasks);
-        Resources.Register(Texts.AvatarPath + "Friend", () => Rifleman(Uniform.Friend, Effects.FriendFire, Sounds.FriendShot));
-        Resources.Register(Texts.AvatarPath + "Enemy", () => Rifleman(Uniform.Enemy, Effects.EnemyFire, Sounds.EnemyShot));
+        Resources.Register(Texts.AvatarPath + "Friend", () => Rifleman(Uniform.Friend, Effects.FriendFire, Sounds.FriendShot, FriendDamage));
+        Resources.Register(Texts.AvatarPath + "Enemy", () => Rifleman(Uniform.Enemy, Effects.EnemyFire, Sounds.EnemyShot, EnemyDamage));
     }
 
     /// <summary>A template with health, legs and eyes, but as yet no figure and no behaviour.</summary>
@@ -47,7 +51,7 @@ public static class Bots
         return bot;
     }
 
-    private static SceneObject Rifleman(Uniform uniform, SceneObject fire, AudioClip shot)
+    private static SceneObject Rifleman(Uniform uniform, SceneObject fire, AudioClip shot, int damage)
     {
         var bot = Frame();
         Soldier.AddFighter(bot, uniform);
@@ -60,7 +64,7 @@ public static class Bots
         {
             name = Combat,
             transitions = [new Transition(walking.name, [new OnLostTargetCondition()])],
-            bulletItem = new BulletItem { damage = 8, impulse = 1, decalMapping = Effects.BulletMarks },
+            bulletItem = new BulletItem { damage = damage, impulse = 1, decalMapping = Effects.BulletMarks },
             fireRate = 0.45f,
             reloadTime = 2f,
             targetOffset = 1f,
