@@ -25,6 +25,8 @@ internal static class SoldierSkeleton
         new(HumanBone.RightFoot, HumanBone.RightLowerLeg, (0.105f, 0.1f, 0)),
     ];
 
+    private static readonly HumanBone[] BoneIds = [.. Bones.Select(bone => bone.Id)];
+
     /// <summary>The right hand in the rifle's own space, whose origin is the middle of the pistol grip.</summary>
     public static readonly Vector3 WristOnRifle = (0.012f, -0.005f, -0.07f);
     public static readonly Quaternion HandOnRifle = Quaternion.Euler(-90, 0, 0);
@@ -35,7 +37,7 @@ internal static class SoldierSkeleton
     public static Quaternion RifleRotation => HandOnRifle.Inverse;
     public static Vector3 RiflePosition => At(HumanBone.RightHand) - RifleRotation * WristOnRifle;
 
-    public static int IndexOf(HumanBone bone) => Array.FindIndex(Bones, candidate => candidate.Id == bone);
+    public static int IndexOf(HumanBone bone) => Array.IndexOf(BoneIds, bone);
 
     public static Vector3 At(HumanBone bone) => Bones[IndexOf(bone)].Position;
 

@@ -39,27 +39,29 @@ internal sealed record SoldierPose
     public Vector3 Magazine { get; init; }
 
     /// <summary>Smooth motion through timed poses.</summary>
-    public static Func<float, SoldierPose> Through(params (float Time, SoldierPose Pose)[] keys) =>
-        time =>
-        {
-            Vector3 Path(Func<SoldierPose, Vector3> part) =>
-                new KeyedPath([.. keys.Select(key => (key.Time, part(key.Pose)))]).At(time);
+    public static Func<float, SoldierPose> Through(params (float Time, SoldierPose Pose)[] keys)
+    {
+        // A clip is sampled hundreds of times when it first plays, in mid-battle, so each part's path is made once.
+        var paths = new Dictionary<Func<SoldierPose, Vector3>, KeyedPath>();
+        KeyedPath PathOf(Func<SoldierPose, Vector3> part) => new([.. keys.Select(key => (key.Time, part(key.Pose)))]);
+        Vector3 Path(Func<SoldierPose, Vector3> part, float time) =>
+            (paths.TryGetValue(part, out var path) ? path : paths[part] = PathOf(part)).At(time);
 
-            return new SoldierPose
-            {
-                Hips = Path(pose => pose.Hips),
-                HipsTurn = Path(pose => pose.HipsTurn),
-                LeftFoot = Path(pose => pose.LeftFoot),
-                LeftFootTurn = Path(pose => pose.LeftFootTurn),
-                RightFoot = Path(pose => pose.RightFoot),
-                RightFootTurn = Path(pose => pose.RightFootTurn),
-                Lean = Path(pose => pose.Lean),
-                ChestTurn = Path(pose => pose.ChestTurn),
-                HeadTurn = Path(pose => pose.HeadTurn),
-                Rifle = Path(pose => pose.Rifle),
-                RifleTurn = Path(pose => pose.RifleTurn),
-                LeftHand = Path(pose => pose.LeftHand),
-                Magazine = Path(pose => pose.Magazine),
-            };
+        return time => new SoldierPose
+        {
+            Hips = Path(pose => pose.Hips, time),
+            HipsTurn = Path(pose => pose.HipsTurn, time),
+            LeftFoot = Path(pose => pose.LeftFoot, time),
+            LeftFootTurn = Path(pose => pose.LeftFootTurn, time),
+            RightFoot = Path(pose => pose.RightFoot, time),
+            RightFootTurn = Path(pose => pose.RightFootTurn, time),
+            Lean = Path(pose => pose.Lean, time),
+            ChestTurn = Path(pose => pose.ChestTurn, time),
+            HeadTurn = Path(pose => pose.HeadTurn, time),
+            Rifle = Path(pose => pose.Rifle, time),
+            RifleTurn = Path(pose => pose.RifleTurn, time),
+            LeftHand = Path(pose => pose.LeftHand, time),
+            Magazine = Path(pose => pose.Magazine, time),
         };
+    }
 }
