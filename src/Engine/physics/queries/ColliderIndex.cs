@@ -19,6 +19,7 @@ internal struct ColliderFiling
     public List<Collider>? List;
     public int Place;
     public ColliderPiece[]? PiecesInTree;
+    public int LayerInTree;
 }
 
 [Flags]
@@ -44,8 +45,9 @@ internal sealed class ColliderIndex
     private readonly List<IDynamicTreeProxy> proxies = [];
     private ulong lastPieceId;
 
-    /// <summary>Every layer that the tree has ever held. A wide search for fighters need not walk it at all.</summary>
+    /// <summary>The layers that the tree holds. A wide search for fighters need not walk it once they have all moved.</summary>
     private int sceneryLayers;
+    private readonly int[] plantedByLayer = new int[CollisionMatrix.LayerCount];
 
     public ColliderPiece[] MakePieces(Collider collider, int count)
     {
@@ -63,6 +65,8 @@ internal sealed class ColliderIndex
         ref ColliderFiling filing = ref collider.Filing;
         foreach (ColliderPiece piece in filing.PiecesInTree ?? [])
             scenery.RemoveProxy(piece);
+        if (filing.Shelf == ColliderShelf.Scenery && --plantedByLayer[filing.LayerInTree] == 0)
+            sceneryLayers &= ~(1 << filing.LayerInTree);
         if (filing.List is { } list)
         {
             list[filing.Place] = list[^1];
@@ -106,6 +110,8 @@ internal sealed class ColliderIndex
     {
         Extent region = Extent.Between(origin, origin + direction * reach).Grown(Convex.SurfaceTolerance);
         GatherListed(region, layers, kinds, found);
+        if ((layers & sceneryLayers) == 0)
+            return;
         scenery.Query(proxies, (origin - direction * Convex.SurfaceTolerance).ToSolver(), direction.ToSolver());
         TakeProxies(region, layers, found);
     }
@@ -179,8 +185,10 @@ internal sealed class ColliderIndex
 
     private void Plant(Collider collider)
     {
-        sceneryLayers |= 1 << collider.SceneObject.Layer;
-        collider.Filing = new ColliderFiling { Shelf = ColliderShelf.Scenery, PiecesInTree = collider.Pieces };
+        int layer = collider.SceneObject.Layer;
+        sceneryLayers |= 1 << layer;
+        plantedByLayer[layer]++;
+        collider.Filing = new ColliderFiling { Shelf = ColliderShelf.Scenery, PiecesInTree = collider.Pieces, LayerInTree = layer };
         foreach (ColliderPiece piece in collider.Pieces)
             scenery.AddProxy(piece, active: false);
     }
