@@ -8,7 +8,11 @@ namespace Redoubt.Engine;
 /// </summary>
 internal sealed class PreferenceFile(string folder)
 {
-    private static readonly JsonWriterOptions Layout = new() { Indented = true, Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
+    private static readonly JsonWriterOptions Layout = new()
+    {
+        Indented = true,
+        Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
+    };
 
     private readonly string current = Path.Combine(folder, "preferences.json");
     private readonly string previous = Path.Combine(folder, "preferences.previous.json");
@@ -35,7 +39,7 @@ internal sealed class PreferenceFile(string folder)
         }
         if (File.Exists(current))
             File.Move(current, previous, overwrite: true);
-        File.Move(pending, current);
+        File.Move(pending, current, overwrite: true);
     }
 
     private static void Serialize(Dictionary<string, object> values, Stream stream)
@@ -69,11 +73,25 @@ internal sealed class PreferenceFile(string folder)
     private static object? ValueOf(JsonElement element) =>
         element.ValueKind switch
         {
-            JsonValueKind.String => element.GetString(),
+            JsonValueKind.String => TextOf(element),
             JsonValueKind.Number when element.TryGetInt32(out var whole) => whole,
             JsonValueKind.Number when element.TryGetSingle(out var number) && float.IsFinite(number) => number,
             _ => null,
         };
+
+    private static string? TextOf(JsonElement element)
+    {
+        try
+        {
+            return element.GetString();
+        }
+        catch (InvalidOperationException error)
+        {
+            // Half a surrogate pair is valid JSON but no text; it must not cost the rest of the file.
+            Log.Warning($"A stored text is unreadable and was ignored: {error.Message}");
+            return null;
+        }
+    }
 
     private static void SetAside(string path)
     {
@@ -93,7 +111,8 @@ internal sealed class PreferenceFile(string folder)
         {
             return Parse(File.ReadAllText(path));
         }
-        catch (Exception error) when (error is JsonException or InvalidOperationException or IOException or UnauthorizedAccessException)
+        catch (Exception error)
+            when (error is JsonException or InvalidOperationException or IOException or UnauthorizedAccessException)
         {
             Log.Warning($"{Path.GetFileName(path)} cannot be read and is set aside: {error.Message}");
         }

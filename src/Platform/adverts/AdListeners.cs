@@ -6,6 +6,7 @@ public interface IAdLoadListener
     void OnError(int code, string message);
 }
 
+/// <summary>Hears that a rewarded video has loaded, and then that it is cached.</summary>
 public interface IRewardVideoAdListener : IAdLoadListener
 {
     void OnRewardVideoAdLoad(RewardVideoAd ad);
@@ -13,6 +14,7 @@ public interface IRewardVideoAdListener : IAdLoadListener
     void OnExpressRewardVideoAdLoad(RewardVideoAd ad);
 }
 
+/// <summary>Hears that a full-screen video has loaded, and then that it is cached.</summary>
 public interface IFullScreenVideoAdListener : IAdLoadListener
 {
     void OnFullScreenVideoAdLoad(FullScreenVideoAd ad);
@@ -20,16 +22,19 @@ public interface IFullScreenVideoAdListener : IAdLoadListener
     void OnExpressFullScreenVideoAdLoad(FullScreenVideoAd ad);
 }
 
+/// <summary>Receives the express adverts of a load.</summary>
 public interface IExpressAdListener : IAdLoadListener
 {
     void OnExpressAdLoad(IReadOnlyList<ExpressAd> ads);
 }
 
+/// <summary>Receives the native adverts of a load, as a list of the host.</summary>
 public interface INativeAdListener : IAdLoadListener
 {
     void OnNativeAdLoad(HostObject list, ScreenBanner ad);
 }
 
+/// <summary>Receives the splash advert of a load.</summary>
 public interface ISplashAdListener : IAdLoadListener
 {
     void OnSplashAdLoad(SplashAd? ad);
@@ -47,11 +52,13 @@ public interface IVideoAdInteractionListener
     void OnSkippedVideo();
 }
 
+/// <summary>Also hears that a video has earned its reward.</summary>
 public interface IRewardAdInteractionListener : IVideoAdInteractionListener
 {
     void OnRewardVerify(bool rewardVerify, int rewardAmount, string rewardName);
 }
 
+/// <summary>Hears what happens to an express advert on the screen.</summary>
 public interface IExpressAdInteractionListener
 {
     void OnAdViewRenderSucc(ExpressAd ad, float width, float height);
@@ -69,6 +76,7 @@ public interface IDislikeListener
     void OnRefuse();
 }
 
+/// <summary>Hears what happens while a splash advert is on the screen.</summary>
 public interface ISplashAdInteractionListener
 {
     void OnAdClicked(int type);

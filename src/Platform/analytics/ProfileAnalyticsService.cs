@@ -36,6 +36,7 @@ public sealed class AnalyticsProfile
     public void SetLevel(int level) => ProfileAnalyticsService.Record("profile_level", "level", level);
 }
 
+/// <summary>How a player is known to the profile service.</summary>
 public enum ProfileType
 {
     Anonymous,

@@ -115,4 +115,20 @@ public sealed class HostAndAnalyticsTests
         Assert.Contains("level 1, scene 2", Log.Recent.Last(entry => entry.Text.StartsWith("Host")).Text);
         Assert.Contains("setGender", Assert.Throws<HostException>(() => Velmora.Agent.setGender("male")).Message);
     }
+
+    [Fact]
+    public void An_ordinary_event_keeps_each_distinct_handler_and_reads_the_pairs_of_the_host()
+    {
+        using var game = TestGame.AtMainMenu();
+        var heard = new List<string>();
+        void Note(string instanceId, bool available) => heard.Add($"{instanceId} {available}");
+        VelmoraEvents.onRewardedVideoAvailabilityChangedDemandOnlyEvent += Note;
+        VelmoraEvents.onRewardedVideoAvailabilityChangedDemandOnlyEvent += Note;
+        VelmoraEvents.onRewardedVideoAvailabilityChangedDemandOnlyEvent += (_, _) => heard.Add("other");
+
+        VelmoraEvents.self.onRewardedVideoAvailabilityChangedDemandOnly("");
+        VelmoraEvents.self.onRewardedVideoAvailabilityChangedDemandOnly("""[7, "TRUE"]""");
+
+        Assert.Equal(["7 True", "other"], heard);
+    }
 }

@@ -159,6 +159,37 @@ public sealed class VideoTests
         Assert.Equal(allowed, GameHelper.CheckInterstitialAdCanPlay());
     }
 
+    [Fact]
+    public void A_video_is_replaced_from_the_other_slot_after_its_second_playback_error()
+    {
+        using var game = TestGame.WithAdverts(new AdBehaviour { PlaybackError = true });
+        int[] slots = PlatformSettings.Current.AdvertSlots.Rewarded;
+        var used = new List<int>();
+
+        for (int attempt = 0; attempt < 5; attempt++)
+        {
+            used.Add(Array.IndexOf(slots, AdvertManager.RewardCodeId));
+            RequestVideo();
+            game.Run(1f);
+        }
+
+        Assert.Equal([0, 0, 1, 1, 0], used);
+    }
+
+    [Theory]
+    [InlineData(true, false)]
+    [InlineData(false, true)]
+    public void A_full_screen_video_that_cannot_play_gives_the_game_back(bool noFill, bool playbackError)
+    {
+        using var game = TestGame.WithAdverts(new AdBehaviour { NoFill = noFill, PlaybackError = playbackError });
+
+        GameHelper.PlayInterstitialAd(() => heard.Add("over"), "win", level: 0);
+        game.Run(1f);
+
+        Assert.Equal(noFill ? ["over"] : [], heard);
+        game.AssertRunsUnmasked();
+    }
+
     private void RequestVideo() =>
         GameHelper.PlayRewardVideo(
             _ => heard.Add("reward"),

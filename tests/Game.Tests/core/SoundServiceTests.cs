@@ -37,5 +37,25 @@ public sealed class SoundServiceTests
         Assert.Empty(Sources());
     }
 
-    private static IEnumerable<AudioSource> Sources() => Scenes.FindAll<AudioSource>(includeInactive: true).Where(source => source.Clip == HalfSecond);
+    [Fact]
+    public void Repeats_follow_one_another_and_new_music_replaces_the_old()
+    {
+        using var game = TestGame.AtMainMenu();
+        Resources.Register("Audio/half", () => HalfSecond);
+        var audio = AudioController.Instance;
+
+        audio.SoundPlay("Audio/half", times: 3);
+        game.Run(1.25f);
+        Assert.Single(Sources());
+        game.Run(0.5f);
+        Assert.Empty(Sources());
+
+        audio.BGMPlay("Audio/half", 1f);
+        audio.BGMPlay("Audio/half", 0.25f);
+        game.Run(1f);
+        Assert.Equal(0.25f, Assert.Single(Sources(), source => source.IsPlaying).Volume);
+    }
+
+    private static IEnumerable<AudioSource> Sources() =>
+        Scenes.FindAll<AudioSource>(includeInactive: true).Where(source => source.Clip == HalfSecond);
 }

@@ -16,17 +16,32 @@ public sealed class StartUpTests
         Assert.False(Audio.Paused);
     }
 
-    [Fact]
-    public void An_unreadable_table_ends_the_program_by_name_and_leaves_the_save_alone()
+    [Theory]
+    [InlineData("Datas/Weapons", "[{", "LineNumber")]
+    [InlineData("Datas/Weapons", "[]", "no rows")]
+    [InlineData("Datas/Weapons", """[{"Attack": "high"}]""", "$[0].Attack")]
+    [InlineData("Datas/BigMapData", "[null]", "rows is null")]
+    [InlineData("Datas/BigMapData", "null", "holds nothing")]
+    [InlineData("Datas/Actors", "{}", "no row 101")]
+    [InlineData("Datas/WeaponLvUp", """{"1001": [null]}""", "rows is null")]
+    public void An_unreadable_table_ends_the_program_by_name_and_leaves_the_save_alone(
+        string table,
+        string text,
+        string reason
+    )
     {
         using var folder = new ScratchFolder();
         var setup = new GameSetup { DataFolder = folder.Path };
         using (var first = TestGame.AtMainMenu(setup))
             first.Menu.AddCoin(70);
 
-        static void BreakTable() => Resources.Register("Datas/Weapons", () => new TextAsset("[{"));
+        void BreakTable() => Resources.Register(table, () => new TextAsset(text));
         using (new TestGame(setup with { BeforeStart = BreakTable }))
-            Assert.Contains("Datas/Weapons", App.Failure);
+        {
+            Assert.True(App.QuitRequested);
+            Assert.Contains(table, App.Failure);
+            Assert.Contains(reason, App.Failure);
+        }
 
         using var game = TestGame.AtMainMenu(setup);
         Assert.Equal(70, UserData.Coin);

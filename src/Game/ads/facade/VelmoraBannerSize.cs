@@ -18,6 +18,7 @@ public sealed class VelmoraBannerSize
     public string Description { get; }
 }
 
+/// <summary>The edge of the screen at which a host banner sits.</summary>
 public enum VelmoraBannerPosition
 {
     TOP = 1,

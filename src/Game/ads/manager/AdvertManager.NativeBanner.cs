@@ -3,6 +3,10 @@ namespace Game;
 // The native banner, which the host shows in the menu's banner rectangle.
 public sealed partial class AdvertManager
 {
+    // The network's own forms of the native adverts stay empty, because the host's handles below serve instead.
+    public ScreenBanner? bannerAd;
+    public ScreenBanner? intersititialAd;
+
     public HostObject? mBannerAd;
     public HostObject? mIntersititialAd;
 

@@ -25,7 +25,12 @@ public static partial class GameDataManager
         if (WeaponInfos is not null)
             return;
 
-        WeaponInfos = GameHelper.ReadDataServiceRequest<List<WeaponInfo>>("Datas/Weapons");
+        const string table = "Datas/Weapons";
+        WeaponInfos = GameHelper.ReadDataServiceRequest<List<WeaponInfo>>(table);
+        // Without rows, loading would empty the player's slots, and the next save would keep them so.
+        if (WeaponInfos.Count == 0)
+            throw new TableException(table, "it has no rows.");
+
         WeaponIds = [];
         WeaponSkinIds = [];
         WeaponInfoDic = [];

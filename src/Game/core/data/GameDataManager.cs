@@ -86,15 +86,18 @@ public static partial class GameDataManager
 
     /// <summary>A copy that shares nothing with its source, made by way of JSON.</summary>
     [return: NotNullIfNotNull(nameof(source))]
-    public static T? Clone<T>(T? source) =>
-        source is null ? default : GameJson.Read<T>(GameHelper.ToJson(source))!;
+    public static T? Clone<T>(T? source) => source is null ? default : GameJson.Read<T>(GameHelper.ToJson(source))!;
 
     private static void LoadActors()
     {
         if (ActorInfos is not null)
             return;
 
-        ActorInfos = GameHelper.ReadDataServiceRequest<Dictionary<int, ActorInfo>>("Datas/Actors");
+        const string table = "Datas/Actors";
+        ActorInfos = GameHelper.ReadDataServiceRequest<Dictionary<int, ActorInfo>>(table);
+        if (!ActorInfos.ContainsKey(StaticDatas.DefaultActorId))
+            throw new TableException(table, $"it has no row {StaticDatas.DefaultActorId} for the player.");
+
         foreach (var id in ActorInfos.Keys)
         {
             if (id.ToString().StartsWith(FriendIdPrefix, StringComparison.Ordinal))

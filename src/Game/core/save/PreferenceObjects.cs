@@ -27,7 +27,10 @@ public static class PreferenceObjects
     public static void SetDouble(string key, double value) => Preferences.SetString(key, value.ToString(Invariant));
 
     public static double GetDouble(string key, double fallback) =>
-        double.TryParse(Preferences.GetString(key), NumberStyles.Float, Invariant, out var value) ? value : fallback;
+        double.TryParse(Preferences.GetString(key), NumberStyles.Float, Invariant, out var value)
+        && double.IsFinite(value)
+            ? value
+            : fallback;
 
     /// <summary>Returns false, and leaves the key as it was, when the object has no JSON form.</summary>
     public static bool SetObject(string key, object? obj)

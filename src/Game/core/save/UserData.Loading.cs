@@ -31,7 +31,7 @@ public static partial class UserData
         var yesterday = now.Date.AddDays(-1);
         RegisterTime = PreferenceObjects.GetDate(Texts.PPKey_RegisterTime, now);
         IsNewUser = PreferenceObjects.GetBool(Texts.PPKey_IsNewUser, true) && RegisterTime.Date == now.Date;
-        LoginTimes = Preferences.GetInt(Texts.PPKey_LoginTimes) + 1;
+        LoginTimes = StoredCount(Texts.PPKey_LoginTimes) + 1;
         Preferences.SetInt(Texts.PPKey_LoginTimes, LoginTimes);
         LastLoginDate = PreferenceObjects.GetDate(Texts.PPKey_LastLoginDate, yesterday);
         CurrentLoginDate = now;
@@ -44,13 +44,15 @@ public static partial class UserData
 
     private static void LoadNumbers()
     {
-        LoginRewardTimes = Preferences.GetInt(Texts.PPKey_LoginRewardTimes);
+        LoginRewardTimes = StoredCount(Texts.PPKey_LoginRewardTimes);
         Coin = Preferences.GetInt(Texts.CoinCount);
         Diamond = Preferences.GetInt(Texts.DiamondCount);
         TotalGetDiamondCount = Preferences.GetInt(Texts.PPKey_TotalGetDiamondCount);
         GrandTotalEarning = Preferences.GetInt(Texts.PPKey_GrandTotalEarning);
-        AdditionalLevel = Preferences.GetInt(Texts.AdditionalLevel);
-        InfinityBigMapIndex = Preferences.GetInt(Texts.PPKey_InfinityBigMapIndex);
+        AdditionalLevel = StoredCount(Texts.AdditionalLevel);
+        InfinityBigMapIndex = StoredCount(Texts.PPKey_InfinityBigMapIndex);
+        if (InfinityBigMapIndex >= GameDataManager.BigMapInfos.Count)
+            InfinityBigMapIndex = 0;
         LastLevelEnemyCount = Preferences.GetInt(
             Texts.PPKey_LastLevelEnemyCount,
             StaticDatas.RandomRewardDefaultEnemyCount
@@ -58,9 +60,9 @@ public static partial class UserData
         TotalNormalKillEnemyCount = Preferences.GetInt(Texts.PPKey_TotalNormalKillEnemyCount);
         TotalHeadKillEnemyCount = Preferences.GetInt(Texts.PPKey_TotalHeadKillEnemyCount);
         ContinuousDeathTimes = Preferences.GetInt(Texts.PPKey_ContinuousDeathTimes);
-        TrialWeaponShownTimes = Preferences.GetInt(Texts.PPKey_TrialWeaponShownTimes);
+        TrialWeaponShownTimes = StoredCount(Texts.PPKey_TrialWeaponShownTimes);
         currentItemUniqueId = Preferences.GetInt(Texts.PPKey_currentItemUniqueId);
-        TouchMoveFactor = Preferences.GetInt(Texts.PPKey_TouchMoveFactor, StaticDatas.DefaultTouchMoveFactorInt);
+        TouchMoveFactor = StoredCount(Texts.PPKey_TouchMoveFactor, StaticDatas.DefaultTouchMoveFactorInt);
         NewRatePanelShowTimes = Preferences.GetInt(Texts.NewRatePanelShowTimes);
         LastPlayMapId = Preferences.GetInt(Texts.PPKey_LastPlayMapId);
     }
@@ -82,7 +84,9 @@ public static partial class UserData
     private static void LoadActor()
     {
         SelectedActorId = Preferences.GetInt(Texts.PPKey_SelectedActorId, StaticDatas.DefaultActorId);
-        if (!GameDataManager.ActorInfos.ContainsKey(SelectedActorId))
+        var isBot =
+            GameDataManager.FriendIds.Contains(SelectedActorId) || GameDataManager.EnemyIds.Contains(SelectedActorId);
+        if (isBot || !GameDataManager.ActorInfos.ContainsKey(SelectedActorId))
             SelectedActorId = StaticDatas.DefaultActorId;
         CurrentSelectedWeaponId = GameDataManager.ActorInfos[SelectedActorId].WeaponId;
     }
@@ -97,7 +101,7 @@ public static partial class UserData
 
     private static void LoadSlotOwnedList()
     {
-        SlotOwnedList = StoredIds(Texts.PPKey_SlotOwnedList);
+        SlotOwnedList = StoredIds(Texts.PPKey_SlotOwnedList).FindAll(IsSlot);
         if (SlotOwnedList.Count == 0)
             SlotOwnedList.AddRange(StaticDatas.DefaultSlotIds.Distinct());
         foreach (var slotId in StaticDatas.DefualtSpecialSlotWeaponDic.Keys)
@@ -115,7 +119,10 @@ public static partial class UserData
         HasShownCanUnlockWeaponIds = StoredIds(Texts.PPKey_HasShownCanUnlockWeaponIds);
     }
 
-    private static void LoadWeaponLevelDic() => WeaponLevelDic = StoredCounts(Texts.PPKey_WeaponLevelDic);
+    private static void LoadWeaponLevelDic() =>
+        WeaponLevelDic = StoredCounts(Texts.PPKey_WeaponLevelDic)
+            .Where(entry => HasLevel(entry.Key, entry.Value))
+            .ToDictionary();
 
     private static void LoadWeaponVideoSeenCount() =>
         WeaponVideoSeenCountDic = StoredCounts(Texts.PPKey_WeaponVideoSeenCountDic);
@@ -125,7 +132,8 @@ public static partial class UserData
         var stored = PreferenceObjects.GetObject<Dictionary<int, int>>(Texts.PPKey_CharacterInventorysDict)
             ?? StaticDatas.DefaultWeaponIdDic;
         CharacterInventorys = stored
-            .Where(slot => GameDataManager.WeaponInfoDic.ContainsKey(slot.Value))
+            .Where(slot => IsSlot(slot.Key) && GameDataManager.WeaponInfoDic.ContainsKey(slot.Value))
+            .DistinctBy(slot => slot.Value)
             .ToDictionary();
 
         CurrentSelectedSlotId = Preferences.GetInt(Texts.PPKey_CurrentSelectedSlotId);
@@ -144,6 +152,15 @@ public static partial class UserData
         Coin = Rng.Range(59286, 86634);
         Diamond = Rng.Range(5286, 8634);
     }
+
+    private static bool IsSlot(int slotId) => slotId is >= 0 and <= SuperFireSlotId;
+
+    private static bool HasLevel(int weaponId, int level) =>
+        GameDataManager.WeaponLevelInfos.TryGetValue(weaponId, out var levels) && level >= 0 && level < levels.Count;
+
+    /// <summary>For numbers that index a table or scale the game, which a negative value would break.</summary>
+    private static int StoredCount(string key, int fallback = 0) =>
+        Preferences.GetInt(key, fallback) is >= 0 and var count ? count : fallback;
 
     private static List<int> StoredIds(string key) => PreferenceObjects.GetObject<List<int>>(key) ?? [];
 

@@ -25,7 +25,8 @@ public static partial class GameHelper
         var table = Resources.Load<TextAsset>(dataName) ?? throw new TableException(dataName, "it is missing.");
         try
         {
-            return GameJson.Read<T>(table.Text) ?? throw new TableException(dataName, "it holds nothing.");
+            var rows = GameJson.Read<T>(table.Text) ?? throw new TableException(dataName, "it holds nothing.");
+            return HasNullRow(rows) ? throw new TableException(dataName, "one of its rows is null.") : rows;
         }
         catch (JsonException error)
         {
@@ -52,6 +53,15 @@ public static partial class GameHelper
         var text = File.ReadAllText(path);
         return GameJson.Read<T>(Base64.IsValid(text) ? Encoding.UTF8.GetString(Convert.FromBase64String(text)) : text);
     }
+
+    private static bool HasNullRow(object? rows) =>
+        rows switch
+        {
+            null => true,
+            IDictionary byId => HasNullRow(byId.Values),
+            ICollection list => list.Cast<object?>().Any(HasNullRow),
+            _ => false,
+        };
 
     private static string StoreFile(string dataName)
     {
