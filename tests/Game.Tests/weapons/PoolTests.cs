@@ -62,9 +62,7 @@ public sealed class PoolTests : IDisposable
     {
         var wall = Victim.At(Vector3.Forward).Require<Collider>();
         var mapping = new DecalMapping();
-        var storage = new PoolObjectStorage();
-        storage.SetData([Template.Create("Hole").Add<DecalObject>()]);
-        mapping.mapping[Surfaces.Stone] = storage;
+        mapping.mapping[Surfaces.Stone] = Decals("Hole");
         SceneObject? Shoot(PhysicMaterial? material)
         {
             wall.Material = material;
@@ -82,5 +80,33 @@ public sealed class PoolTests : IDisposable
         Assert.InRange(hole.LocalScale.X, 1.5f, 2f);
         game.Run(7.1f);
         Assert.Same(Pool.Transform, hole.Parent);
+    }
+
+    [Theory]
+    [InlineData(1, "Dust")]
+    [InlineData(9, null)]
+    public void On_a_terrain_the_texture_under_the_hit_picks_the_decal_and_no_material_stands_in(float x, string? decal)
+    {
+        var ground = new SceneObject("Terrain") { Tag = TNC.Terrain };
+        ground.Add<Terrain>().Data = new TerrainData
+        {
+            Size = (10, 1, 10),
+            Layers = [Textures.Sand, Textures.Concrete],
+            Weights = new float[,,] { { { 0.8f, 0.2f }, { 0.3f, 0.7f } } },
+        };
+        var mapping = new DecalMapping();
+        mapping.mapping[Surfaces.Stone] = Decals("Hole");
+        mapping.mapping[Textures.Sand] = Decals("Dust");
+
+        Assert.True(Physics.Raycast((x, 1, 4), Vector3.Down, out var hit));
+
+        Assert.Equal(decal, Decal.Spawn(mapping, hit)?.Name);
+    }
+
+    private static PoolObjectStorage Decals(string name)
+    {
+        var storage = new PoolObjectStorage();
+        storage.SetData([Template.Create(name).Add<DecalObject>()]);
+        return storage;
     }
 }

@@ -24,13 +24,13 @@ public partial class Actor
 
     public void OnManualWeaponReload() { }
 
-    public void InputCancelBulletLoad() { }
+    public virtual void InputCancelBulletLoad() { }
 
-    public void InputCancelMagazineLoad() { }
+    public virtual void InputCancelMagazineLoad() { }
 
-    public void InputEndBulletLoad() { }
+    public virtual void InputEndBulletLoad() { }
 
-    public void InputEndMagazineLoad() { }
+    public virtual void InputEndMagazineLoad() { }
 
     public void InputThrow() { }
 

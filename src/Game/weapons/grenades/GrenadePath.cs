@@ -11,12 +11,8 @@ public static class GrenadePath
     public static void Step(ref Vector3 position, ref Vector3 velocity, float seconds, float gravity, float bounciness)
     {
         Vector3 direction = velocity.Normalized;
-        if (
-            Physics.Raycast(
-                position,
-                direction,
-                out RayHit hit,
-                velocity.Length * seconds,
+        float reach = velocity.Length * seconds;
+if (Physics.Raycast(position, direction, out RayHit hit, reach,
                 Layers.SceneLayerMasks,
                 Triggers.Ignore
             )

@@ -33,9 +33,8 @@ public class WeaponGrenadeSystem : Component
             return;
         if (!poolManager.Exists())
             poolManager = PoolManager.Instance;
-        if (
-            poolManager.CreateOrPop(grenade, throwPoint.Position, Quaternion.LookRotation(throwPoint.Forward))
-            is not { } thrown
+        Quaternion facing = Quaternion.LookRotation(throwPoint.Forward);
+if (poolManager.CreateOrPop(grenade, throwPoint.Position, facing) is not { } thrown
         )
             return;
 

@@ -12,11 +12,15 @@ public abstract partial class BaseGun
     public bool Scattering;
     public float ScatteringAngle = 30f;
 
+    /// <summary>Lets rays pass through the owner's own body.</summary>
+    public bool IgnoresOwner = true;
+
     [NotCloned]
     private readonly List<RayHit> rayHits = [];
 
     private Vector3? customOrigin;
     private Vector3? customTarget;
+    private int? sparedSide;
     private float additionalError;
     private float errorMultiplier = 1f;
 
@@ -31,18 +35,39 @@ public abstract partial class BaseGun
 
     public void SetErrorMultiplierThisFrame(float factor) => errorMultiplier = factor;
 
-    /// <summary>The first thing in a direction that is neither the owner nor on the owner's side.</summary>
+    /// <summary>Holds fire while the first thing in line is an actor of this side.</summary>
+    public void SetFireCondition(int sideToSpare) => sparedSide = sideToSpare;
+
+    /// <summary>The first thing in a direction that a bullet would not pass. It passes the owner's side.</summary>
     public RayHit? Raycast(Vector3 direction)
     {
-        bool passesShields = Owner.IsThroughBullet || GameHelper.IsFeature(WeaponInfo, (int)WeaponFeatureType.Through);
-        LayerMask layers = passesShields ? Layers.FireObjectsNoShieldLayerMasks : Layers.FireObjectsLayerMasks;
-        Physics.RaycastAll(RaycastOrigin, direction, rayHits, Distance, layers, Triggers.Ignore);
-        foreach (RayHit hit in rayHits)
+        foreach (RayHit hit in AllInLine(direction))
         {
-            if (hit.Collider.GetInParents<Actor>()?.GroupId != Owner.GroupId)
+            Actor? actor = hit.Collider.GetInParents<Actor>();
+            if (actor == Owner ? !IgnoresOwner : actor?.GroupId != Owner.GroupId)
                 return hit;
         }
         return null;
+    }
+
+    private bool IsFireConditionMet()
+    {
+        if (sparedSide == null)
+            return true;
+
+        foreach (RayHit hit in AllInLine(RaycastTarget - RaycastOrigin))
+        {
+            Actor? actor = hit.Collider.GetInParents<Actor>();
+            if (actor != Owner)
+                return actor?.GroupId != sparedSide;
+        }
+        return true;
+    }
+
+    private List<RayHit> AllInLine(Vector3 direction)
+    {
+        Physics.RaycastAll(RaycastOrigin, direction, rayHits, Distance, WeaponInfo.TargetLayers(Owner), Triggers.Ignore);
+        return rayHits;
     }
 
     private Vector3 calculateRaycastDirection(int bullet)
@@ -56,7 +81,7 @@ public abstract partial class BaseGun
 
     private void ResetAim()
     {
-        (customOrigin, customTarget) = (null, null);
+        (customOrigin, customTarget, sparedSide) = (null, null, null);
         (additionalError, errorMultiplier) = (0f, 1f);
     }
 }

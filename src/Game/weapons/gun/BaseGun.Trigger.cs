@@ -71,7 +71,7 @@ public abstract partial class BaseGun
             fireWait -= delta;
 
         bool hasFired = false;
-        while ((isFiringNextUpdate || isGoingToFire) && IsAllowed && fireWait < 0f)
+        while ((isFiringNextUpdate || isGoingToFire) && IsAllowed && fireWait < 0f && IsFireConditionMet())
         {
             fireWait += 1f / Rate;
             isGoingToFire = false;

@@ -1,5 +1,6 @@
 namespace Game.Shooter;
 
+/// <summary>The kind of a gun, which decides the kind of its hits.</summary>
 public enum WeaponType
 {
     Pistol,

@@ -25,7 +25,8 @@ public partial class ProjectileScript
         else if (hit.Body is { } body && !StrikeBody(hit, body))
             return false;
 
-        struck.Get<DespawnParentBullet>()?.OnHit();
+        // A hit box without a body of its own is struck in the name of the projectile above it.
+        (hit.Collider.Get<DespawnParentBullet>() ?? struck.Get<DespawnParentBullet>())?.OnHit();
         if (Owner.IsPlayer)
             struck.Get<Grenade>()?.OnHit();
         struck.GetInParents<IHitable>()?.OnHit(currentHitStruct);
@@ -75,12 +76,10 @@ public partial class ProjectileScript
             copy.GetInChildren<TrailRenderer>()?.Clear();
             if (copy.Get<ProjectileScript>() is not { } half)
                 continue;
-            (half.WeaponInfo, half.Owner, half.GroupId, half.OriginTemplate) = (
-                WeaponInfo,
-                Owner,
-                GroupId,
-                OriginTemplate
-            );
+            half.WeaponInfo = WeaponInfo;
+half.Owner = Owner;
+half.GroupId = GroupId;
+half.OriginTemplate = OriginTemplate;
             half.isSplit = true;
             half.lastHitTarget = target;
             half.Init(currentHitStruct);

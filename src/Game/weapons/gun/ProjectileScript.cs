@@ -212,19 +212,11 @@ public partial class ProjectileScript : Component
     private void Sweep(RigidBody body)
     {
         lastPos = Transform.Position;
-        bool passesShields = Owner.IsThroughBullet || Has(WeaponFeatureType.Through);
-        LayerMask layers = passesShields ? Layers.FireObjectsNoShieldLayerMasks : Layers.FireObjectsLayerMasks;
-        if (
-            !Physics.Raycast(
-                lastPos,
-                body.Velocity,
-                out RayHit hit,
-                body.Velocity.Length * Time.PhysicsStep,
-                layers,
-                Triggers.Ignore
-            )
-        )
+        float reach = body.Velocity.Length * Time.PhysicsStep;
+        LayerMask layers = WeaponInfo.TargetLayers(Owner);
+        if (!Physics.Raycast(lastPos, body.Velocity, out RayHit hit, reach, layers, Triggers.Ignore))
             return;
+
         Transform.Position = hit.Point;
         OnHitTriggerEnter(hit);
     }

@@ -49,10 +49,8 @@ public class QuickMeleeAttacker : Component
     /// <summary>A strike into empty air is neither seen nor heard.</summary>
     public virtual void Attack()
     {
-        if (
-            Physics.Raycast(
-                attackPoint.Position,
-                attackPoint.Forward,
+        var (origin, forward) = (attackPoint.Position, attackPoint.Forward);
+if (Physics.Raycast(origin, forward,
                 out RayHit hit,
                 range,
                 attackLayer,

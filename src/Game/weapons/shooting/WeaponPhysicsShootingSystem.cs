@@ -36,10 +36,8 @@ public class WeaponPhysicsShootingSystem : WeaponShootingSystem
         for (int pellet = 0; pellet < ammunition.ballsNumber; pellet++)
         {
             Vector3 forward = AimPellet(ammunition);
-            if (
-                poolManager.CreateOrPop(bullet, firePoint.Position + forward, Quaternion.LookRotation(forward)) is
-                { } shot
-            )
+            Quaternion facing = Quaternion.LookRotation(forward);
+if (poolManager.CreateOrPop(bullet, firePoint.Position + forward, facing) is { } shot)
             {
                 shot.Get<RigidBody>()?.AddForce(forward * (ammunition.impulse + impulseAmplifier), PushKind.Impulse);
                 OnFireBulletCallback?.Invoke(shot.Get<PhysicsBullet>()!);

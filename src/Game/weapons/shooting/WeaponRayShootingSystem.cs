@@ -103,9 +103,8 @@ public class WeaponRayShootingSystem : WeaponShootingSystem
         for (int pellet = 0; pellet < bulletItem.ballsNumber; pellet++)
         {
             Vector3 forward = AimPellet(bulletItem);
-            if (
-                Physics.Raycast(
-                    firePoint.Position + forward,
+            Vector3 origin = firePoint.Position + forward;
+if (Physics.Raycast(origin,
                     forward,
                     out RayHit hit,
                     fireRange,

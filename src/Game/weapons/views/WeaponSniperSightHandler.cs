@@ -21,7 +21,8 @@ public class WeaponSniperSightHandler : Component, IWeaponChange
     [NotCloned]
     private CoroutineObject<bool> sigthEaseInOutCoroutine = null!;
 
-    private Material? renderTextureMaterial;
+    protected Material? renderTextureMaterial;
+    protected Material? sightMaterial;
 
     public virtual CameraControl CameraControl
     {
@@ -73,6 +74,7 @@ public class WeaponSniperSightHandler : Component, IWeaponChange
     protected override void OnCreated()
     {
         renderTextureMaterial = renderTextureObj.Get<Renderer>()?.SharedMaterial;
+        sightMaterial = sightTextureObj.Get<Renderer>()?.SharedMaterial;
         sigthEaseInOutCoroutine = new CoroutineObject<bool>(this);
     }
 

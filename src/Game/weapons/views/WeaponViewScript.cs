@@ -22,6 +22,7 @@ public abstract partial class WeaponViewScript : BaseWeaponAction
     protected Animator anim = null!;
 
     private bool _isArmsViewing;
+    private bool hasBeenHolstered;
     private bool holstered;
     private bool isAiming;
     private bool isInspecting;
@@ -152,7 +153,8 @@ public abstract partial class WeaponViewScript : BaseWeaponAction
             anim.SetTrigger("Inspect");
         if (Input.WasPressed(Key.E))
         {
-            holstered = !holstered;
+            holstered = !hasBeenHolstered;
+            hasBeenHolstered = holstered;
             Play(mainAudioSource, holstered ? soundClips.holsterSound : soundClips.takeOutSound);
         }
     }

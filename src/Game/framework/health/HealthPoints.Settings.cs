@@ -1,6 +1,6 @@
 namespace TavrinFPSRuntime;
 
-public partial class ObjectHealth
+public abstract partial class HealthPoints
 {
     public int health = 100;
     public int maxHealth = 100;
@@ -14,7 +14,7 @@ public partial class ObjectHealth
     public OnWakeUpTimerEvent onWakeUpTimerEvent = new();
     public EventList onDeathEvent = new();
 
-    /// <summary>Writing it neither clamps, nor kills, nor revives; <see cref="SetHealth"/> does.</summary>
+    /// <summary>Writing it neither clamps, nor kills, nor revives; <c>SetHealth</c> does.</summary>
     public int Health
     {
         get => health;
