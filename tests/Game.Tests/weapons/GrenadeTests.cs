@@ -40,7 +40,7 @@ public sealed class GrenadeTests : IDisposable
 
         Assert.Equal([thrown[0], thrown[0]], thrown);
         Assert.True(thrown[0].grenadeObject.IsActive);
-        Assert.False(yard.Station.Target.Require<Actor>().IsAliving);
+        Assert.Equal(2, yard.Station.Target.Require<Actor>().Stats[BattleStatType.Died]);
     }
 
     [Fact]
@@ -58,6 +58,25 @@ public sealed class GrenadeTests : IDisposable
 
         Assert.Single(Hits);
         Assert.False(mine.Exists());
+    }
+
+    [Fact]
+    public void A_timed_grenades_blast_alerts_the_listeners_in_range_in_its_throwers_name()
+    {
+        List<(float Distance, Actor? From)> heard = [];
+        foreach (var distance in (float[])[19, 21])
+        {
+            var ear = new SceneObject("Ear").Add<AIListener>();
+            ear.Transform.Position = Vector3.Right * distance;
+            ear.Heard += alert => heard.Add((distance, alert.Generator));
+        }
+        var grenade = new SceneObject("Grenade").Add<Grenade>();
+        grenade.Explosion = Template.Create("Bang").Add<Alert>().SceneObject;
+
+        grenade.Activate(yard.Player);
+        yard.Run(grenade.Timer + 0.1f);
+
+        Assert.Equal([(19, yard.Player)], heard);
     }
 
     [Fact]

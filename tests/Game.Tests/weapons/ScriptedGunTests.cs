@@ -49,6 +49,75 @@ public sealed class ScriptedGunTests : IDisposable
     }
 
     [Fact]
+    public void A_rebounding_shot_turns_to_the_nearest_other_enemy_as_often_as_its_level_allows()
+    {
+        yard.AimAt(yard.Station.Targets[3].Transform.Position + Vector3.Up * Dummy.ChestHeight);
+        yard.Station.Targets[0].Transform.Position = yard.InWorld((-4, 0, 2));
+
+        Shoot(Load.Rebounding);
+
+        Assert.Equal("0111", HitCounts);
+    }
+
+    [Theory]
+    [InlineData(true, "0001")]
+    [InlineData(false, "0000")]
+    public void A_projectile_shot_in_its_hit_box_goes_off_if_it_is_explosive_and_is_removed(bool explosive, string hits)
+    {
+        yard.Station.Take(Load.Rocket);
+        var drifting = Gun.Bullet!.Clone(yard.InWorld((3, 1.5f, 5)), Quaternion.Identity).Require<ProjectileScript>();
+        (drifting.WeaponInfo, drifting.Owner, drifting.force) = (Gun.WeaponInfo, yard.Player, 0);
+        drifting.WeaponInfo.ExplodeOnHit = explosive;
+        drifting.Init(default);
+        var hitBox = drifting.SceneObject.AddChild("Hit box");
+        hitBox.Layer = Layers.MissileLayer;
+        hitBox.Add<SphereCollider>(ball => ball.Radius = 0.3f);
+        hitBox.Add<DespawnParentBullet>();
+
+        yard.AimAt(drifting.Transform.Position);
+        Shoot(Load.Arrow);
+
+        Assert.True(drifting.IsDespawned);
+        Assert.Equal(hits, HitCounts);
+    }
+
+    [Fact]
+    public void A_gun_told_to_spare_a_side_holds_its_shot_while_that_side_is_in_line()
+    {
+        Gun.FireWhenReady();
+        for (var frame = 0; frame < 5; frame++)
+        {
+            Gun.SetFireCondition(sideToSpare: GameHelper.GroupEnemyId);
+            yard.Step();
+        }
+        Assert.Equal("0000", HitCounts);
+
+        yard.Step();
+
+        Assert.Equal("1000", HitCounts);
+    }
+
+    [Fact]
+    public void The_short_beam_fades_in_slower_than_out_and_ends_at_its_target_or_its_limit()
+    {
+        var beam = yard.Station.ShortBeam;
+        var look = beam.Require<MeshRenderer>();
+
+        yard.Tap(Key.L);
+        yard.Run(0.15f);
+        Assert.InRange(look.Material.Color.A, 0.4f, 0.6f);
+        Assert.Equal(beam.MaxLength, beam.Transform.LocalScale.Z);
+
+        yard.Place = (0, 0, 3);
+        yard.Run(0.3f);
+        Assert.InRange(beam.Transform.LocalScale.Z, 1.9f, 2.2f);
+
+        yard.Tap(Key.L);
+        yard.Run(0.15f);
+        Assert.False(look.Enabled);
+    }
+
+    [Fact]
     public void The_laser_jumps_on_to_enemies_near_what_it_strikes_and_goes_out_afterwards()
     {
         yard.Station.Take(Load.Laser);

@@ -13,6 +13,9 @@ public abstract partial class Station
     /// <summary>One sentence on what to do here.</summary>
     public abstract string Hint { get; }
 
+    /// <summary>A line that is read anew each frame, for what nothing else on the screen shows.</summary>
+    public virtual string Status => "";
+
     /// <summary>Cleared by a station that has its own way of bringing a dead player back.</summary>
     public virtual bool RevivesPlayer => true;
 

@@ -10,15 +10,20 @@ public sealed class GrenadesStation : Station
     private const float ThrowSpeed = 7;
 
     private WeaponInfo row = null!;
+    private WeaponAmmoSystem held = null!;
+    private Transform ground = null!;
 
     public override string Hint =>
-        "Click: hand grenade. G: fused grenade. H: smoke. J: mine (then step on it). K: timed grenade. B: the barrel.";
+        "Click: hand grenade. G: fused. H: smoke. J: mine (step on it). K: timed. B: the barrel.";
+
+    public override string Status =>
+        $"Hand grenades: {held.ammoCount}. They alone take health; the other blasts swivel a dummy. Right dummy: {Target.Hits.Count} felt.";
 
     public HitTally Target { get; private set; } = null!;
     public ExplosiveBarrelScript Barrel { get; private set; } = null!;
 
     private Transform Eyes => YardArms.EyesOf(Player);
-    private Vector3 Hand => Eyes.Position + Eyes.Forward * 0.7f;
+    private Vector3 Hand => Eyes.TransformPoint((0.2f, -0.15f, 0.7f));
 
     public override void Describe(MapBuilder map) => map.Block((0, 0, 9), (8, 2.5f, 0.4f), PropPaints.Concrete);
 
@@ -31,12 +36,9 @@ public sealed class GrenadesStation : Station
         Target = HitTally.AddTo(plot, (1, 0, 7));
         HitTally.AddTo(plot, (-2, 0, 7.5f));
 
-        var barrel = Effects.Barrel.Clone(plot.Transform);
-        barrel.Transform.LocalPosition = (3, 0, 7);
-        barrel.GetInChildren<ExplosionObject>()!.RemoveNow();
-        Barrel = barrel.Add<ExplosiveBarrelScript>(fuel =>
-            (fuel.Owner, fuel.explosionTemplate) = (Player, Effects.Explosion)
-        );
+        held = Player.GetInChildren<WeaponGrenadeSystem>()!.Require<WeaponAmmoSystem>();
+ ground = plot.Transform;
+ PlaceBarrel();
     }
 
     public override void OnFrame()
@@ -49,8 +51,10 @@ public sealed class GrenadesStation : Station
             LayMine();
         if (Input.WasPressed(Key.K))
             ThrowTimed();
-        if (Input.WasPressed(Key.B))
-            Barrel.explode = true;
+        if (Input.WasPressed(Key.B) && Barrel.Exists())
+Barrel.explode = true;
+else if (Input.WasPressed(Key.B))
+PlaceBarrel();
     }
 
     private static SceneObject Marker()
@@ -58,10 +62,18 @@ public sealed class GrenadesStation : Station
         var marker = Template.Create("Blast marker");
         Model
             .Of("Blast marker", mesh =>
-                mesh.Paint(Paint.Glowing(0xFF4020)).Ring(Vector3.Zero, Vector3.Up, 0.5f, 0.004f, sides: 40)
+                mesh.Paint(Paint.Glowing(0xFF4020)).Ring(Vector3.Zero, Vector3.Up, 0.5f, 0.008f, sides: 40)
             )
             .AddTo(marker);
         return marker;
+    }
+
+    private void PlaceBarrel()
+    {
+        var barrel = Effects.Barrel.Clone(ground);
+        barrel.Transform.LocalPosition = (3, 0, 7);
+        barrel.GetInChildren<ExplosionObject>()!.RemoveNow();
+        Barrel = barrel.Add<ExplosiveBarrelScript>(fuel => (fuel.Owner, fuel.explosionTemplate) = (Player, Effects.Explosion));
     }
 
     private GrenadeScript Throw(SceneObject template, float speed)

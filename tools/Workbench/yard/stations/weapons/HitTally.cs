@@ -19,6 +19,7 @@ public sealed class HitTally : Component
         }
         dummy.Layer = Layers.CharacterLayer;
         dummy.Add<CapsuleCollider>(capsule => (capsule.Center, capsule.Radius, capsule.Height) = ((0, 1, 0), 0.3f, 2));
+        dummy.Add<StandsUpAgain>();
         return dummy.Add<HitTally>();
     }
 
@@ -31,7 +32,9 @@ public sealed class HitTally : Component
     protected override void OnFirstFrame()
     {
         var actor = Require<Actor>();
-        GameWorld.Instance.currentEnemies[actor.UniqueId] = actor;
+        void Enlist() => GameWorld.Instance.currentEnemies[actor.UniqueId] = actor;
+        Enlist();
+        actor.CharacterHealth.OnWakeUpCallback += Enlist;
     }
 
     protected override void OnFrame()

@@ -12,14 +12,19 @@ public sealed class InventoryStation : Station
     private const int LootLayer = 30;
     private const float TableHeight = 1;
     private const float TableZ = 2.5f;
+    private const float Reach = 4;
 
     private static readonly Model AidKit = Model.Of("Aid kit", DescribeAidKit);
     private static readonly Model AmmoBox = Model.Of("Ammo box", mesh =>
         mesh.Paint(PropPaints.Steel(0x5B6B3C)).Box(Vector3.Zero, (0.3f, 0.18f, 0.16f))
     );
 
+    private int shownHealth;
+
     public override string Hint =>
-        "Look at a gun or the ammunition and press F. 1, 2, 3 and the wheel switch; G drops.";
+        "Look at a thing and press F; the aid kit needs no key. 1, 2, 3 and the wheel switch; G drops.";
+
+    public override string Status => string.Join("      ", Inventory.groups.SelectMany(group => group.inventorySlots).Select(Describe));
 
     public Dictionary<int, WeaponItem> Items { get; } = [];
     public Dictionary<string, LootObject> Loot { get; } = [];
@@ -36,7 +41,9 @@ public sealed class InventoryStation : Station
             AddGun(hands, id, player.Require<Actor>());
         var grenades = new GrenadeItem { displayName = "Grenades" };
         var held = YardArms.AddHeldGrenade(hands, count: 3);
-        held.Add<WeaponIdentifier>(identifier => identifier.item = grenades);
+        var loose = PickUp<LootWeapon>("Grenades", shape => WeaponProps.Grenade.AddTo(shape));
+        grenades.dropObject = Toss(loose);
+        held.Add<WeaponIdentifier>(identifier => identifier.item = loose.weaponItem = grenades);
         held.SetActive(false);
 
         player.Require<DefaultInputController>().inputMapping?.SetButton("Loot Weapon", Key.F);
@@ -52,7 +59,7 @@ public sealed class InventoryStation : Station
         player.Add<LootObjectSystem>(search =>
         {
             search.searchPoint = hands.Transform;
-            (search.searchDistance, search.searchRate, search.cullingLayer) = (3, 0.1f, LayerMask.Of(LootLayer));
+            (search.searchDistance, search.searchRate, search.cullingLayer) = (Reach, 0.1f, LayerMask.Of(LootLayer));
         });
     }
 
@@ -78,6 +85,15 @@ public sealed class InventoryStation : Station
         Inventory.ActivateWeapon(Key.Digit1);
     }
 
+    /// <summary>The battle's health bar hears of hits and revivals only, not of healing.</summary>
+    public override void OnFrame()
+    {
+        if (shownHealth != Player.Health)
+            EventDispatcher.TriggerEvent(Texts.EventUpdateHP, shownHealth = Player.Health, Player.MaxHealth);
+    }
+
+    private static DropObject Toss(LootObject pickUp) => new(pickUp.SceneObject) { force = 1.5f, distance = 0.8f };
+
     private static T PickUp<T>(string name, Action<SceneObject> show)
         where T : LootObject, new()
     {
@@ -101,6 +117,16 @@ public sealed class InventoryStation : Station
             .Box(Vector3.Zero, (0.045f, 0.14f, 0.126f));
     }
 
+    private string Describe(InventorySlot slot, int index)
+    {
+        if (Inventory.GetWeaponTransform(slot.weaponItem)?.Get<WeaponAmmoSystem>() is not { } ammo)
+            return $"{index + 1}: empty";
+
+        var reserve = ammo is WeaponReloadSystem reload ? $"/{reload.clipCount}" : "";
+        var text = $"{index + 1}: {slot.weaponItem!.displayName} {ammo.ammoCount}{reserve}";
+        return slot.key == Inventory.GetActiveWeaponKey() ? $"<color=#ffb62e>{text}</color>" : text;
+    }
+
     private void Lay(SceneObject template, SceneObject plot, float x)
     {
         var place = plot.Transform.TransformPoint((x, TableHeight + 0.13f, TableZ));
@@ -115,12 +141,12 @@ public sealed class InventoryStation : Station
         gun.SetActive(false);
 
         var pickUp = PickUp<LootWeapon>($"Gun {id}", shape => WeaponProps.AddWhole(shape, id));
-        var drop = new DropObject(pickUp.SceneObject) { force = 1.5f, distance = 0.8f };
+        
         Items[id] = new WeaponItem
         {
             group = "Guns",
             displayName = row.Name,
-            dropObject = drop,
+            dropObject = Toss(pickUp),
         };
         gun.Require<WeaponIdentifier>().item = pickUp.weaponItem = Items[id];
 

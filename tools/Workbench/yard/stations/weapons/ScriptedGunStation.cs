@@ -7,6 +7,8 @@ public sealed class ScriptedGunStation : Station
     private const int RifleId = 1001;
     private const float ProjectileSpeed = 30;
 
+    private Transform sight = null!;
+
     public enum Load
     {
         Instant,
@@ -14,16 +16,22 @@ public sealed class ScriptedGunStation : Station
         Piercing,
         Splitting,
         Homing,
-        Arrow,
+ Rebounding,
+ Arrow,
         Laser,
     }
 
     public override string Hint =>
-        "Click to fire, R to load, G for the next of: " + string.Join(", ", Enum.GetNames<Load>()) + ".";
+        "Click: fire. R: load. G: the next kind of shot. L: the short green beam. Hits take no health.";
+
+    public override string Status =>
+        $"<color=#ffb62e>{Loaded}</color> {Gun.LoadedBullets}/{Gun.MagazineSize}      Hits, near to far and then to the side: "
+        + string.Join(", ", Targets.Select(target => target.Hits.Count));
 
     /// <summary>Three in a file straight ahead, then one to the side.</summary>
     public List<HitTally> Targets { get; } = [];
     public Gun Gun { get; private set; } = null!;
+    public Laser ShortBeam { get; private set; } = null!;
     public Load Loaded { get; private set; }
 
     private Transform Eyes => YardArms.EyesOf(Player);
@@ -43,7 +51,9 @@ public sealed class ScriptedGunStation : Station
     {
         if (Input.WasPressed(Key.G))
             Take(Loaded == Load.Laser ? Load.Instant : Loaded + 1);
-        if (AInput.GetButtonDown(INC.Reload))
+        if (Input.WasPressed(Key.L))
+ShortBeam.Alpha = 1 - ShortBeam.Alpha;
+if (AInput.GetButtonDown(INC.Reload))
             Gun.LoadMagazine();
         if (AInput.GetButton(INC.Attack))
             Gun.TryFireNow();
@@ -57,6 +67,7 @@ public sealed class ScriptedGunStation : Station
             Triggers.Ignore
         );
         Gun.SetFireTarget(seesSomething ? seen.Point : Eyes.Position + Eyes.Forward * Gun.Distance);
+sight.LookAt(Gun.RaycastTarget);
     }
 
     public void Take(Load load)
@@ -66,10 +77,13 @@ public sealed class ScriptedGunStation : Station
 
         var root = Eyes.SceneObject.AddChild($"{load} gun", (0.14f, -0.17f, 0.38f));
         root.SetActive(false);
-        WeaponProps.AddWhole(root.AddChild("Shape"), RifleId).Layer = Layers.WeaponLayer;
+        // Not on the weapon layer: that is drawn with a lens of its own, and the beams would miss the muzzle.
+        WeaponProps.AddWhole(root.AddChild("Shape"), RifleId).Require<MeshRenderer>().CastsShadow = false;
         root.AddChild("Aim", (0, 0.06f, 0.55f));
-        Beam(root.AddChild("Laser sight", (0, 0.02f, 0.4f)), Color.Hex(0xFF3020), width: 0.01f).pointer = Dot();
-        root.Add<GunEffects>(effects => effects.Fire = Effects.RifleFlash);
+        sight = root.AddChild("Laser sight", (0, 0.02f, 0.4f)).Transform;
+        Beam(sight.SceneObject, Color.Hex(0xFF3020), width: 0.01f).pointer = Dot();
+        ShortBeam = AddShortBeam(root.AddChild("Short beam"));
+        root.Add<GunEffects>(effects => (effects.Fire, effects.HitScene) = (Effects.RifleFlash, Dot()));
         root.Add<AudioSource>();
         Gun = root.Add<Gun>(gun => Configure(gun, load));
         Gun.Fired += () => root.Require<AudioSource>().PlayOneShot(Sounds.RifleShot);
@@ -83,12 +97,14 @@ public sealed class ScriptedGunStation : Station
         var row = YardArms.AddRow(gun.WeaponId = FirstRowId + (int)load, blastRadius: load == Load.Rocket ? 2.5f : 0);
         row.ExplodeOnHit = load == Load.Rocket;
         row.TraceTarget = load == Load.Homing;
-        row.DefaultLaserRadius = 1;
+        row.CanTraceOther = load == Load.Rebounding;
+row.DefaultLaserRadius = 1;
         row.FeatureMask = load switch
         {
             Load.Piercing => (int)WeaponFeatureType.Through,
             Load.Splitting => (int)WeaponFeatureType.Split,
-            _ => 0,
+            Load.Rebounding => (int)WeaponFeatureType.TrackAnother,
+_ => 0,
         };
         GameDataManager.WeaponLevelInfos[row.ID] =
         [
@@ -98,7 +114,9 @@ public sealed class ScriptedGunStation : Station
                 Ammo = 30,
                 PenetrateCount = 0,
                 PenetrateRadius = 1,
-                LaserCount = 3,
+                BulletTraceMaxTimes = 2,
+BulletTraceProb = 1,
+LaserCount = 3,
                 LaserRadius = 3.5f,
             },
         ];
@@ -136,6 +154,18 @@ public sealed class ScriptedGunStation : Station
             line.StartColor = line.EndColor = color;
         });
         return holder.Add<LaserScope>(scope => (scope.CheckRayCast, scope.maxWidth) = (true, width));
+    }
+
+    private static Laser AddShortBeam(SceneObject holder)
+    {
+        holder.Add<MeshRenderer>().SharedMaterial = new Material("Short beam")
+        {
+            Color = Color.Hex(0x40FF60),
+            IsLit = false,
+            IsTwoSided = true,
+            Blending = Blending.SeeThrough,
+        };
+        return holder.Add<Laser>(beam => beam.Alpha = 0);
     }
 
     private static SceneObject Dot()

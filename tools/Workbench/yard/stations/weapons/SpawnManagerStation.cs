@@ -7,7 +7,11 @@ public sealed class SpawnManagerStation : Station
     public const string Rain = nameof(Rain);
     public const float RainRadius = 2;
 
-    public override string Hint => "The barrels came in a timed wave. Press G for two waves of pooled duds.";
+    private PoolObject pooledDud = null!;
+
+    public override string Hint => "The barrels come in a timed wave. Press G for two waves of pooled duds.";
+
+    public override string Status => $"Duds waiting in the pool: {PoolManager.Instance.GetPoolContainer(pooledDud)?.GetLength() ?? 0}";
 
     public SpawnManager Manager { get; private set; } = null!;
 
@@ -26,7 +30,7 @@ public sealed class SpawnManagerStation : Station
             instantiateDelay = 0.4f,
         };
         var dud = YardArms.LooseGrenade("Dud", mass: 1);
-        dud.Add<PoolObject>(pooled => pooled.delayedTime = 3);
+        pooledDud = dud.Add<PoolObject>(pooled => pooled.delayedTime = 3);
         var rain = new SpawnSettings
         {
             id = Rain,

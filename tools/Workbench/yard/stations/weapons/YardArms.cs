@@ -51,7 +51,7 @@ internal static class YardArms
     public static SceneObject AddHeldGrenade(SceneObject hands, int count)
     {
         var held = hands.AddChild("Hand grenade");
-        WeaponProps.Grenade.AddTo(held.AddChild("Shape", (0.16f, -0.14f, 0.42f)));
+        WeaponProps.Grenade.AddTo(held.AddChild("Shape", (0.18f, -0.15f, 0.5f)));
         held.SetLayerOfTree(Layers.WeaponLayer);
         held.Add<WeaponAmmoSystem>(ammo => ammo.ammoCount = ammo.maxAmmoCount = count);
         held.Add<WeaponGrenadeSystem>(thrower =>
