@@ -6,7 +6,6 @@ namespace Redoubt.Desktop;
 /// <summary>Turns the engine's graphics world into a picture: photographs, cameras by depth, then the interface.</summary>
 public sealed class FrameRenderer
 {
-    private const int Samples = 4;
     private const int FramesBetweenSweeps = 1200;
 
     private readonly Gpu gpu;
@@ -16,12 +15,13 @@ public sealed class FrameRenderer
     private readonly DrawList list = new();
     private readonly View view = new();
     private readonly List<Camera> cameras = [];
-    private Framebuffer? sceneBuffer;
+    private readonly SceneBuffer scene;
     private int frame;
 
     internal FrameRenderer(GL gl)
     {
         gpu = new Gpu(gl);
+        scene = new SceneBuffer(gpu);
         painter = new ViewPainter(gpu);
         overlay = new OverlayPass(gpu);
         textureBuffers = new(texture => new Framebuffer(gl, texture.Width, texture.Height, samples: 0));
@@ -71,7 +71,7 @@ public sealed class FrameRenderer
 
     private void DrawCameras(GraphicsWorld world, uint destination)
     {
-        var buffer = SceneBuffer(world.ScreenWidth, world.ScreenHeight);
+        var buffer = scene.Sized(world.ScreenWidth, world.ScreenHeight);
         SortCameras(world);
         list.Gather(world.Renderers, world.Lights);
         view.Atmosphere = world.Atmosphere;
@@ -96,7 +96,7 @@ public sealed class FrameRenderer
             if (camera.Target != null)
                 target.CopyTo(gpu.Copy(camera.Target, blended: true));
         }
-        buffer.CopyTo(destination);
+        scene.CopyTo(destination);
     }
 
     /// <summary>Cameras that fill textures come first, because the others show those textures.</summary>
@@ -109,21 +109,11 @@ public sealed class FrameRenderer
 
     private void Aim(Camera camera)
     {
-        var lens = new Lens(camera.FieldOfView, camera.Aspect, camera.NearClip, camera.FarClip);
-        view.Aim(camera.Transform.Position, camera.Transform.Rotation, lens, intoTexture: camera.Target != null);
+        var lens = new Lens(camera.FieldOfView, camera.PixelWidth, camera.PixelHeight, camera.NearClip, camera.FarClip);
         view.Layers = camera.CullingMask;
+        view.Aim(camera.Transform.Position, camera.Transform.Rotation, lens, camera.Target != null, Graphics.World.Occluders);
         view.Background = camera.Background;
         view.BackgroundColor = camera.BackgroundColor;
-    }
-
-    private Framebuffer SceneBuffer(int width, int height)
-    {
-        if (sceneBuffer == null || sceneBuffer.Width != width || sceneBuffer.Height != height)
-        {
-            sceneBuffer?.Dispose();
-            sceneBuffer = new Framebuffer(gpu.Gl, width, height, Samples);
-        }
-        return sceneBuffer;
     }
 
     private void TakePhotographs(GraphicsWorld world)
@@ -142,15 +132,15 @@ public sealed class FrameRenderer
         var picture = gpu.Photographs[texture] = new GpuTexture(gpu.Gl, texture, premultiplied: true);
         var photo = texture.Photo();
         var toSubject = photo.Toward - photo.From;
-        var lens = new Lens(photo.FieldOfView, (float)texture.Width / texture.Height, toSubject.Length / 100f, 1000f);
-        view.Aim(photo.From, Quaternion.LookRotation(toSubject), lens, intoTexture: true);
-        view.Atmosphere = photo.Atmosphere;
+        var lens = new Lens(photo.FieldOfView, texture.Width, texture.Height, toSubject.Length / 100f, 1000f);
         view.Layers = LayerMask.All;
+        view.Aim(photo.From, Quaternion.LookRotation(toSubject), lens, intoTexture: true, occluders: []);
+        view.Atmosphere = photo.Atmosphere;
         view.Background = photo.ShowsSky ? CameraBackground.Sky : CameraBackground.Color;
         view.BackgroundColor = Color.Clear;
         list.Gather([.. ShownRenderers(photo.Subject.Transform)], []);
 
-        using var buffer = new Framebuffer(gpu.Gl, texture.Width, texture.Height, Samples);
+        using var buffer = new Framebuffer(gpu.Gl, texture.Width, texture.Height, Framebuffer.SmoothSamples);
         painter.CastShadows(list, view);
         painter.Paint(list, view, buffer, isFirst: true);
         buffer.CopyTo(picture);

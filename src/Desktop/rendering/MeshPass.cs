@@ -5,6 +5,8 @@ namespace Redoubt.Desktop;
 /// <summary>Draws the meshes that a view sees: solid ones nearest first, see-through ones farthest first.</summary>
 internal sealed class MeshPass(Gpu gpu, ShadowMap shadows)
 {
+    private const float PixelsOfLostDetail = 2.5f;
+
     private readonly List<(float Order, int Index)> solid = [];
     private readonly List<((int, int) Sorting, float Order, int Index)> seeThrough = [];
     private readonly Lamps lamps = new();
@@ -84,7 +86,12 @@ internal sealed class MeshPass(Gpu gpu, ShadowMap shadows)
         var isMirrored = item.ToWorld.GetDeterminant() < 0f;
         gpu.Switch(EnableCap.CullFace, !material.IsTwoSided);
         gpu.Gl.FrontFace(isMirrored == view.IsUpsideDown ? FrontFaceDirection.CW : FrontFaceDirection.Ccw);
-        gpu.Draw(item.Mesh);
+        if (!item.Renderer.IsStatic)
+            gpu.Draw(CoarseMeshes.For(item.Mesh, PixelsOfLostDetail * view.PixelSizeAt(item.Bounds) / item.Scale));
+        else if (item.ToWorld.IsIdentity && item.IsSolid && !material.IsTwoSided)
+            gpu.DrawScenery(item.Mesh, view);
+        else
+            gpu.Draw(item.Mesh);
     }
 
     private void Apply(View view, ShaderProgram program)

@@ -19,6 +19,7 @@ internal readonly struct PlacedMesh
     public SkinnedMeshRenderer? Skin { get; }
     public Matrix4x4 ToWorld { get; }
     public Bounds Bounds { get; }
+    public float Scale => new Vector3(ToWorld.M11, ToWorld.M12, ToWorld.M13).Length;
     public Material Material => Renderer.SharedMaterial;
     public bool IsSolid => Material.Blending is Blending.Opaque or Blending.Cutout;
     public bool CastsShadow => Renderer.CastsShadow && IsSolid;

@@ -11,7 +11,7 @@ internal sealed unsafe class ShadowMap
 {
     public const int Size = 2048;
 
-    private const float FarthestMovingCaster = 40f;
+    private const float FarthestMovingCaster = 32f;
     private const float SmallestCaster = 0.25f;
     private const float LongestShadow = 4f;
     private const float OffsetInTexels = 1.3f;
@@ -118,7 +118,7 @@ internal sealed unsafe class ShadowMap
     private void DrawMovingThings(DrawList list, View view)
     {
         const float Margin = 4f / Size;
-        var shadowReach = view.Atmosphere.ToSun.Normalized * -LongestShadow;
+        var shadowReach = view.Atmosphere.ToSun.Normalized.WithY(0f) * -LongestShadow;
         foreach (ref readonly var item in list.Meshes)
         {
             var bounds = item.Bounds;
@@ -139,7 +139,7 @@ internal sealed unsafe class ShadowMap
         var program = gpu.Use("shadow", item.Options);
         program.Set("viewProjection", projection);
         item.Place(program);
-        gpu.Draw(item.Mesh);
+        gpu.Draw(item.Renderer.IsStatic ? item.Mesh : CoarseMeshes.For(item.Mesh, 1.5f * SurfaceOffset / item.Scale));
     }
 
     private (uint, uint) CreateDepth()

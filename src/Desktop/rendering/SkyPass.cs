@@ -11,8 +11,6 @@ internal sealed class SkyPass(Gpu gpu)
 
     private static readonly Texture Clouds = new("Clouds", CloudSize, CloudSize, PaintClouds) { HasMipmaps = false };
 
-    private readonly uint noVertices = gpu.Gl.GenVertexArray();
-
     public void Draw(View view)
     {
         var air = view.Atmosphere;
@@ -27,10 +25,7 @@ internal sealed class SkyPass(Gpu gpu)
         program.Set("cloud", air.CloudColor.WithAlpha(air.CloudCover > 0f ? 0.74f - 0.46f * air.CloudCover : 1f));
         program.Set("drift", Time.UnscaledNow * DriftPerSecond % 1f);
         gpu.Copy(Clouds, blended: false).Bind();
-        gpu.Gl.Disable(EnableCap.CullFace);
-        gpu.Gl.BindVertexArray(noVertices);
-        gpu.Gl.DrawArrays(PrimitiveType.TriangleStrip, 0, 4);
-        gpu.Count(2);
+        gpu.FillScreen();
     }
 
     private static byte[] PaintClouds()

@@ -8,6 +8,8 @@ namespace Redoubt.Desktop;
 internal sealed class View
 {
     private readonly Plane[] sides = new Plane[4];
+    private readonly Occlusion occlusion = new();
+    private int pixelHeight;
 
     /// <summary>Changes each time that the view is aimed.</summary>
     public int Serial { get; private set; }
@@ -24,12 +26,14 @@ internal sealed class View
     public CameraBackground Background { get; set; }
     public Color BackgroundColor { get; set; }
 
-    public void Aim(Vector3 position, Quaternion rotation, Lens lens, bool intoTexture)
+    /// <summary>Set <see cref="Layers"/> first: only occluders on them count.</summary>
+    public void Aim(Vector3 position, Quaternion rotation, Lens lens, bool intoTexture, List<Occluder> occluders)
     {
+        pixelHeight = lens.Height;
         Serial++;
         (Position, Rotation) = (position, rotation);
         var tangent = MathF.Tan(float.DegreesToRadians(lens.FieldOfView) * 0.5f);
-        Spread = (tangent * lens.Aspect, intoTexture ? -tangent : tangent);
+        Spread = (tangent * lens.Width / lens.Height, intoTexture ? -tangent : tangent);
         var projection = new Matrix4x4
         {
             M11 = 1f / Spread.X,
@@ -47,9 +51,16 @@ internal sealed class View
         sides[1] = Side(new Vector3(-1f, 0f, Spread.X));
         sides[2] = Side(new Vector3(0f, 1f, tangent));
         sides[3] = Side(new Vector3(0f, -1f, tangent));
+        occlusion.Prepare(occluders, this);
     }
 
-    public bool Sees(Bounds bounds)
+    /// <summary>How many metres one pixel covers at the nearest point of some bounds.</summary>
+    public float PixelSizeAt(Bounds bounds) =>
+        Vector3.Distance(bounds.ClosestPoint(Position), Position) * 2f * MathF.Abs(Spread.Y) / pixelHeight;
+
+    public bool Sees(Bounds bounds) => InFrustum(bounds) && !occlusion.Hides(bounds);
+
+    public bool InFrustum(Bounds bounds)
     {
         foreach (var side in sides)
         {
@@ -67,5 +78,5 @@ internal sealed class View
     }
 }
 
-/// <summary>The shape of a view: its vertical angle in degrees, width over height, and nearest and farthest reach.</summary>
-internal readonly record struct Lens(float FieldOfView, float Aspect, float Near, float Far);
+/// <summary>The shape of a view: its vertical angle in degrees, size in pixels, and nearest and farthest reach.</summary>
+internal readonly record struct Lens(float FieldOfView, int Width, int Height, float Near, float Far);

@@ -12,6 +12,7 @@ public sealed class GraphicsWorld
     public List<Renderer> Renderers { get; } = [];
     public List<Camera> Cameras { get; } = [];
     public List<Light> Lights { get; } = [];
+    public List<Occluder> Occluders { get; } = [];
     public OverlayBatch Overlay { get; } = new();
     public Atmosphere Atmosphere => Lightings.Count > 0 ? Lightings[^1].Atmosphere : Atmosphere.Daylight;
 

@@ -24,8 +24,8 @@ internal static class Containers
         {
             var skew = level == 0 ? 0f : map.Between(-1.2f, 1.2f) + map.OneOf(0f, 180f);
             using var one = map.At(Vector2.Zero, skew, level * Height);
-            map.Solid(Vector3.Zero, (Width, Height, length), Surfaces.Metal, SceneryLayer.Ground);
-            map.Mesh.MaxEdge(level == 0 ? 1.35f : 3.1f).Paint(paint).Block(Vector3.Zero, (Width - 0.08f, Height - 0.03f, length - 0.1f));
+            map.Mesh.MaxEdge(level == 0 ? 1.35f : 3.1f);
+            map.Block(Vector3.Zero, (Width - 0.08f, Height - 0.01f, length - 0.1f), paint, 0f, SceneryLayer.Ground);
             Dress(map, length, paint);
             using var front = map.At((0f, length / 2f - 0.05f));
             map.Mesh.Mirrored(() => Door(map.Mesh, paint));

@@ -4,6 +4,7 @@ namespace Redoubt.Content;
 public static class MapScene
 {
     private const float DeadZoneDepth = 6f;
+    private const float SmallestOccluder = 2f;
 
     public static SceneObject Build(MapDesign map)
     {
@@ -37,6 +38,8 @@ public static class MapScene
             var child = holder.AddChild(solid.Surface.Name, solid.Centre);
             child.Layer = Math.Max(0, LayerNames.Find(solid.Layer.ToString()));
             child.Add<BoxCollider>(box => (box.Size, box.Material) = (solid.Size, solid.Surface));
+            if (solid.IsFilled && solid.Size.Y >= SmallestOccluder && MathF.Max(solid.Size.X, solid.Size.Z) >= SmallestOccluder)
+                child.Add<Occluder>(occluder => occluder.Size = solid.Size);
         }
     }
 

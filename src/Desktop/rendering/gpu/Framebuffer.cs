@@ -5,7 +5,10 @@ namespace Redoubt.Desktop;
 /// <summary>Somewhere off the screen to draw, with colour and depth.</summary>
 internal sealed class Framebuffer : IDisposable
 {
+    public const int SmoothSamples = 4;
+
     private readonly GL gl;
+    private readonly bool isReadable;
     private readonly uint color;
     private readonly uint depth;
 
@@ -14,7 +17,8 @@ internal sealed class Framebuffer : IDisposable
         this.gl = gl;
         (Width, Height) = (width, height);
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, Handle = gl.GenFramebuffer());
-        color = Attach(FramebufferAttachment.ColorAttachment0, InternalFormat.Rgba8, samples);
+        isReadable = samples == 0;
+        color = isReadable ? AttachTexture() : Attach(FramebufferAttachment.ColorAttachment0, InternalFormat.Rgba8, samples);
         depth = Attach(FramebufferAttachment.DepthAttachment, InternalFormat.DepthComponent24, samples);
     }
 
@@ -27,6 +31,9 @@ internal sealed class Framebuffer : IDisposable
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, Handle);
         gl.Viewport(0, 0, (uint)Width, (uint)Height);
     }
+
+    /// <summary>Only for one without extra samples.</summary>
+    public void BindAsTexture() => gl.BindTexture(TextureTarget.Texture2D, color);
 
     /// <summary>Copies the picture, its samples averaged, and leaves the destination bound.</summary>
     public void CopyTo(uint destination)
@@ -50,8 +57,24 @@ internal sealed class Framebuffer : IDisposable
     public void Dispose()
     {
         gl.DeleteFramebuffer(Handle);
-        gl.DeleteRenderbuffer(color);
+        if (isReadable)
+            gl.DeleteTexture(color);
+        else
+            gl.DeleteRenderbuffer(color);
         gl.DeleteRenderbuffer(depth);
+    }
+
+    private unsafe uint AttachTexture()
+    {
+        const GLEnum Kind = GLEnum.Texture2D;
+        var texture = gl.GenTexture();
+        gl.BindTexture(Kind, texture);
+        gl.TexImage2D(Kind, 0, InternalFormat.Rgba8, (uint)Width, (uint)Height, 0, GLEnum.Rgba, GLEnum.UnsignedByte, null);
+        gl.TexParameter(Kind, GLEnum.TextureMinFilter, (int)GLEnum.Linear);
+        gl.TexParameter(Kind, GLEnum.TextureWrapS, (int)GLEnum.ClampToEdge);
+        gl.TexParameter(Kind, GLEnum.TextureWrapT, (int)GLEnum.ClampToEdge);
+        gl.FramebufferTexture2D(GLEnum.Framebuffer, GLEnum.ColorAttachment0, Kind, texture, 0);
+        return texture;
     }
 
     private uint Attach(FramebufferAttachment place, InternalFormat format, int samples)

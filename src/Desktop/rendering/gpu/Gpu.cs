@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Silk.NET.OpenGL;
 using Texture = Redoubt.Engine.Texture;
 
@@ -12,11 +13,16 @@ internal sealed class Gpu
     private readonly GpuCache<Mesh, GpuMesh> meshes;
     private readonly GpuCache<Texture, GpuTexture> solidTextures;
     private readonly GpuCache<Texture, GpuTexture> blendedTextures;
+    private readonly List<int> chosenIndices = [];
+    private readonly uint indexStream;
+    private readonly uint noVertices;
     private ShaderProgram? current;
 
     public Gpu(GL gl)
     {
         Gl = gl;
+        indexStream = gl.GenBuffer();
+        noVertices = gl.GenVertexArray();
         meshes = new(mesh => new GpuMesh(gl, mesh));
         solidTextures = new(texture => new GpuTexture(gl, texture, premultiplied: false));
         blendedTextures = new(texture => new GpuTexture(gl, texture, premultiplied: true));
@@ -63,13 +69,30 @@ internal sealed class Gpu
         Count(mesh.TriangleCount);
     }
 
+    /// <summary>Draws what a view can see of a mesh that is modelled in the world's own space.</summary>
+    public void DrawScenery(Mesh mesh, View view)
+    {
+        var copy = meshes[mesh];
+        copy.Cells.Select(view, chosenIndices);
+        if (chosenIndices.Count == 0)
+            return;
+        copy.Draw(CollectionsMarshal.AsSpan(chosenIndices), indexStream);
+        Count(chosenIndices.Count / 3);
+    }
+
+    /// <summary>One triangle that covers everything; the shader makes up its corners.</summary>
+    public void FillScreen()
+    {
+        Gl.Disable(EnableCap.CullFace);
+        Gl.BindVertexArray(noVertices);
+        DrawTriangles(0, 3);
+    }
+
     public void DrawTriangles(int firstVertex, int vertexCount)
     {
         Gl.DrawArrays(PrimitiveType.Triangles, firstVertex, (uint)vertexCount);
         Count(vertexCount / 3);
     }
-
-    public void Count(int triangles) => (DrawCalls, Triangles) = (DrawCalls + 1, Triangles + triangles);
 
     public void ResetCounts() => (DrawCalls, Triangles) = (0, 0);
 
@@ -78,5 +101,16 @@ internal sealed class Gpu
         meshes.Sweep();
         solidTextures.Sweep();
         blendedTextures.Sweep();
+    }
+
+    private void Count(int triangles)
+    {
+        const int TrianglesPerBatch = 6000;
+        var batch = Triangles / TrianglesPerBatch;
+        (DrawCalls, Triangles) = (DrawCalls + 1, Triangles + triangles);
+
+        // A software renderer's other threads can then fill these while this one works on the next vertices.
+        if (IsSoftware && Triangles / TrianglesPerBatch != batch)
+            Gl.Flush();
     }
 }

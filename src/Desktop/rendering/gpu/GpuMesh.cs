@@ -11,12 +11,12 @@ internal sealed unsafe class GpuMesh : IDisposable
     private readonly uint layout;
     private readonly uint vertices;
     private readonly uint indices;
-    private readonly uint indexCount;
+    private readonly Mesh mesh;
 
     public GpuMesh(GL gl, Mesh mesh)
     {
         this.gl = gl;
-        indexCount = (uint)mesh.Indices.Length;
+        this.mesh = mesh;
         gl.BindVertexArray(layout = gl.GenVertexArray());
         gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, indices = gl.GenBuffer());
         gl.BufferData<int>(BufferTargetARB.ElementArrayBuffer, mesh.Indices, BufferUsageARB.StaticDraw);
@@ -33,10 +33,20 @@ internal sealed unsafe class GpuMesh : IDisposable
         fields.Bytes(asShares: false);
     }
 
+    public SceneryCells Cells => field ??= new SceneryCells(mesh);
+
     public void Draw()
     {
-        gl.BindVertexArray(layout);
-        gl.DrawElements(PrimitiveType.Triangles, indexCount, DrawElementsType.UnsignedInt, null);
+        Bind(indices);
+        gl.DrawElements(PrimitiveType.Triangles, (uint)mesh.Indices.Length, DrawElementsType.UnsignedInt, null);
+    }
+
+    /// <summary>Draws some of its triangles, by way of a buffer for their indices.</summary>
+    public void Draw(ReadOnlySpan<int> chosen, uint stream)
+    {
+        Bind(stream);
+        gl.BufferData(BufferTargetARB.ElementArrayBuffer, chosen, BufferUsageARB.StreamDraw);
+        gl.DrawElements(PrimitiveType.Triangles, (uint)chosen.Length, DrawElementsType.UnsignedInt, null);
     }
 
     public void Dispose()
@@ -44,6 +54,12 @@ internal sealed unsafe class GpuMesh : IDisposable
         gl.DeleteVertexArray(layout);
         gl.DeleteBuffer(vertices);
         gl.DeleteBuffer(indices);
+    }
+
+    private void Bind(uint indexBuffer)
+    {
+        gl.BindVertexArray(layout);
+        gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, indexBuffer);
     }
 
     private static PackedVertex[] Pack(Mesh mesh)

@@ -3,7 +3,7 @@ namespace Redoubt.Content;
 /// <summary>Cuts a map's one great mesh into squares that can be culled, leaving out what is buried in its solids.</summary>
 internal static class MapChunks
 {
-    private const float ChunkSide = 12f;
+    private const float ChunkSide = 18f;
     private const float NearMargin = 6f;
     private const int SkylineSectors = 12;
     private const float Lift = 0.005f;
