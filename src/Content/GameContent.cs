@@ -7,7 +7,8 @@ public static class GameContent
     public const string PersistentScene = "Main";
 
     /// <summary>Sets idle processors to making what a player will soon see, while the window opens.</summary>
-    public static void PrepareInBackground() => Maps.PrepareInBackground();
+    public static void PrepareInBackground() =>
+        Maps.All.Prepend(MenuBackdrop.Camp).Aggregate(Task.CompletedTask, (earlier, map) => map.PrepareAfter(earlier));
 
     /// <summary>Starts the game as a player would find it.</summary>
     public static void Start(LaunchOptions options)

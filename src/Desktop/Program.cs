@@ -26,6 +26,7 @@ internal static class Program
     private static void Play(CommandLine line)
     {
         using var onlyCopy = DataFolderLock.Take(line.DataFolder);
+        GameContent.PrepareInBackground();
         var title = line.Launch.English ? "Redoubt" : "据点突击 Redoubt";
         using var window = GameWindow.Open(title, line.Size.Width, line.Size.Height, line.Fullscreen);
         using var endSignals = new EndSignals();

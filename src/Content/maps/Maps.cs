@@ -6,13 +6,6 @@ public static class Maps
     public static IReadOnlyList<MapDesign> All { get; } =
     [new DesertTown(), new FreightHarbour(), new SecretLab(), new SnowOutpost()];
 
-    public static void PrepareInBackground() =>
-        Task.Run(() =>
-        {
-            foreach (var map in All)
-                _ = map.Models;
-        });
-
     public static void Register()
     {
         foreach (var map in All)

@@ -16,6 +16,7 @@ public sealed class FrameRenderer
     private readonly View view = new();
     private readonly List<Camera> cameras = [];
     private readonly SceneBuffer scene;
+    private readonly Photographer photographer;
     private int frame;
 
     internal FrameRenderer(GL gl)
@@ -23,6 +24,7 @@ public sealed class FrameRenderer
         gpu = new Gpu(gl);
         scene = new SceneBuffer(gpu);
         painter = new ViewPainter(gpu);
+        photographer = new Photographer(gpu, painter);
         overlay = new OverlayPass(gpu);
         textureBuffers = new(texture => new Framebuffer(gl, texture.Width, texture.Height, samples: 0));
     }
@@ -34,7 +36,7 @@ public sealed class FrameRenderer
     public void Draw(GraphicsWorld world, uint destination = 0)
     {
         gpu.ResetCounts();
-        TakePhotographs(world);
+        photographer.TakeWanted(world, isInRealTime: destination == 0);
         DrawCameras(world, destination);
         overlay.Draw(world.Overlay, world.ScreenWidth, world.ScreenHeight);
         if (++frame % FramesBetweenSweeps == 0)
@@ -111,44 +113,14 @@ public sealed class FrameRenderer
     {
         var lens = new Lens(camera.FieldOfView, camera.PixelWidth, camera.PixelHeight, camera.NearClip, camera.FarClip);
         view.Layers = camera.CullingMask;
-        view.Aim(camera.Transform.Position, camera.Transform.Rotation, lens, camera.Target != null, Graphics.World.Occluders);
+        view.Aim(
+            camera.Transform.Position,
+            camera.Transform.Rotation,
+            lens,
+            camera.Target != null,
+            Graphics.World.Occluders
+        );
         view.Background = camera.Background;
         view.BackgroundColor = camera.BackgroundColor;
     }
-
-    private void TakePhotographs(GraphicsWorld world)
-    {
-        foreach (var run in world.Overlay.Runs)
-            TakePhotograph(run.Texture);
-        foreach (var renderer in world.Renderers)
-            TakePhotograph(renderer.SharedMaterial.Texture);
-    }
-
-    private void TakePhotograph(Texture? texture)
-    {
-        if (texture?.Photo == null || gpu.Photographs.ContainsKey(texture))
-            return;
-
-        var picture = gpu.Photographs[texture] = new GpuTexture(gpu.Gl, texture, premultiplied: true);
-        var photo = texture.Photo();
-        var toSubject = photo.Toward - photo.From;
-        var lens = new Lens(photo.FieldOfView, texture.Width, texture.Height, toSubject.Length / 100f, 1000f);
-        view.Layers = LayerMask.All;
-        view.Aim(photo.From, Quaternion.LookRotation(toSubject), lens, intoTexture: true, occluders: []);
-        view.Atmosphere = photo.Atmosphere;
-        view.Background = photo.ShowsSky ? CameraBackground.Sky : CameraBackground.Color;
-        view.BackgroundColor = Color.Clear;
-        list.Gather([.. ShownRenderers(photo.Subject.Transform)], []);
-
-        using var buffer = new Framebuffer(gpu.Gl, texture.Width, texture.Height, Framebuffer.SmoothSamples);
-        painter.CastShadows(list, view);
-        painter.Paint(list, view, buffer, isFirst: true);
-        buffer.CopyTo(picture);
-    }
-
-    /// <summary>A template is in no scene, so what would show is read from its switches.</summary>
-    private static IEnumerable<Renderer> ShownRenderers(Transform root) =>
-        root.GetAll<MeshRenderer>()
-            .Where(renderer => renderer.Enabled)
-            .Concat(root.Children.Where(child => child.SceneObject.IsActive).SelectMany(ShownRenderers));
 }

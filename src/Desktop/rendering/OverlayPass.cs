@@ -11,13 +11,17 @@ internal sealed class OverlayPass(Gpu gpu)
     public void Draw(OverlayBatch overlay, int width, int height)
     {
         var gl = gpu.Gl;
-        var pixelsToClip = Matrix4x4.CreateScale(2f / width, -2f / height, 1f) * Matrix4x4.CreateTranslation(-1f, 1f, 0f);
+        var pixelsToClip =
+            Matrix4x4.CreateScale(2f / width, -2f / height, 1f) * Matrix4x4.CreateTranslation(-1f, 1f, 0f);
         gl.Disable(EnableCap.DepthTest);
         gl.Disable(EnableCap.CullFace);
         gl.Enable(EnableCap.Blend);
         stream.Fill(overlay.Vertices);
         foreach (var run in overlay.Runs)
         {
+            if (gpu.AwaitsPhotograph(run.Texture))
+                continue;
+
             var options = run.Texture == Texture.White ? ShaderOptions.None : ShaderOptions.Textured;
             var program = gpu.Use("flat", run.IsGrey ? options | ShaderOptions.Grey : options);
             program.Set("viewProjection", pixelsToClip);

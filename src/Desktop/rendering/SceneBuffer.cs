@@ -6,8 +6,10 @@ namespace Redoubt.Desktop;
 /// Where the cameras draw before the picture goes to the screen with smooth edges. A graphics card takes several
 /// samples of each pixel; that trebles a software renderer's work, so there the edges are filtered afterwards.
 /// </summary>
-internal sealed class SceneBuffer(Gpu gpu) 
+internal sealed class SceneBuffer(Gpu gpu)
 {
+    private const int Samples = 4;
+
     private Framebuffer? buffer;
 
     public Framebuffer Sized(int width, int height)
@@ -15,7 +17,7 @@ internal sealed class SceneBuffer(Gpu gpu)
         if (buffer == null || buffer.Width != width || buffer.Height != height)
         {
             buffer?.Dispose();
-            buffer = new Framebuffer(gpu.Gl, width, height, gpu.IsSoftware ? 0 : Framebuffer.SmoothSamples);
+            buffer = new Framebuffer(gpu.Gl, width, height, gpu.IsSoftware ? 0 : Samples);
         }
         return buffer;
     }

@@ -7,11 +7,13 @@ namespace Redoubt.Desktop;
 /// <summary>One look at a scene: from where, through what lens, and in what light.</summary>
 internal sealed class View
 {
+    private static int aimings;
+
     private readonly Plane[] sides = new Plane[4];
     private readonly Occlusion occlusion = new();
     private int pixelHeight;
 
-    /// <summary>Changes each time that the view is aimed.</summary>
+    /// <summary>Differs for each aiming of any view.</summary>
     public int Serial { get; private set; }
     public Vector3 Position { get; private set; }
     public Quaternion Rotation { get; private set; }
@@ -30,7 +32,7 @@ internal sealed class View
     public void Aim(Vector3 position, Quaternion rotation, Lens lens, bool intoTexture, List<Occluder> occluders)
     {
         pixelHeight = lens.Height;
-        Serial++;
+        Serial = ++aimings;
         (Position, Rotation) = (position, rotation);
         var tangent = MathF.Tan(float.DegreesToRadians(lens.FieldOfView) * 0.5f);
         Spread = (tangent * lens.Width / lens.Height, intoTexture ? -tangent : tangent);

@@ -38,7 +38,7 @@ public sealed class Texture : Asset
     public bool IsTarget { get; private init; }
 
     /// <summary>What it is a photograph of, if it is one.</summary>
-    public Func<Photo>? Photo { get; private init; }
+    public Func<Photo?>? Photo { get; private init; }
 
     /// <summary>Rises each time the pixels change.</summary>
     public int Version { get; private set; }
@@ -63,8 +63,11 @@ public sealed class Texture : Asset
             HasMipmaps = false,
         };
 
-    /// <summary>A picture of a model, taken once, when it is first shown: an icon or a card.</summary>
-    public static Texture Photograph(string name, int width, int height, Func<Photo> arrange) =>
+    /// <summary>
+    /// A picture of a model, taken once, when it is first shown: an icon or a card. While <paramref name="arrange"/>
+    /// answers null the picture is blank, and it is asked again in the next frame.
+    /// </summary>
+    public static Texture Photograph(string name, int width, int height, Func<Photo?> arrange) =>
         new(name, width, height)
         {
             IsTarget = true,

@@ -12,6 +12,7 @@ public abstract class MapDesign
 
     private readonly Lazy<MapPlan> plan;
     private readonly Lazy<MapModels> models;
+    private Task? preparing;
 
     protected MapDesign()
     {
@@ -36,6 +37,14 @@ public abstract class MapDesign
     public MapModels Models => models.Value;
     public Texture Card { get; }
 
+    /// <summary>Bakes and paints it on other threads, once an earlier task is over. Its card waits for that.</summary>
+    public Task PrepareAfter(Task earlier) =>
+        preparing ??= earlier.ContinueWith(finished =>
+        {
+            foreach (var chunk in Models.Chunks)
+                _ = chunk.Material.Texture?.Pixels;
+        });
+
     /// <summary>Must not touch the running engine; <see cref="MapBuilder.Live"/> is for what does.</summary>
     protected abstract void Describe(MapBuilder map);
 
@@ -47,8 +56,11 @@ public abstract class MapDesign
         return map;
     }
 
-    private Photo ArrangeCard()
+    private Photo? ArrangeCard()
     {
+        if (preparing is { IsCompleted: false })
+            return null;
+
         var subject = Template.Create(Name);
         Models.AddTo(subject);
         foreach (var live in Plan.LiveObjects.Where(live => live.IsOnCard))

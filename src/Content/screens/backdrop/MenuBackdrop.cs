@@ -6,7 +6,7 @@ public sealed class MenuBackdrop : Component
     private const float FieldOfView = 38f;
     private const float DesignAspect = 16f / 9f;
 
-    private static readonly BaseCamp Camp = new();
+    internal static readonly BaseCamp Camp = new();
 
     private Camera camera = null!;
     private bool hasScenery;

@@ -5,8 +5,6 @@ namespace Redoubt.Desktop;
 /// <summary>Somewhere off the screen to draw, with colour and depth.</summary>
 internal sealed class Framebuffer : IDisposable
 {
-    public const int SmoothSamples = 4;
-
     private readonly GL gl;
     private readonly bool isReadable;
     private readonly uint color;
@@ -18,7 +16,9 @@ internal sealed class Framebuffer : IDisposable
         (Width, Height) = (width, height);
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, Handle = gl.GenFramebuffer());
         isReadable = samples == 0;
-        color = isReadable ? AttachTexture() : Attach(FramebufferAttachment.ColorAttachment0, InternalFormat.Rgba8, samples);
+        color = isReadable
+            ? AttachTexture()
+            : Attach(FramebufferAttachment.ColorAttachment0, InternalFormat.Rgba8, samples);
         depth = Attach(FramebufferAttachment.DepthAttachment, InternalFormat.DepthComponent24, samples);
     }
 
@@ -36,11 +36,13 @@ internal sealed class Framebuffer : IDisposable
     public void BindAsTexture() => gl.BindTexture(TextureTarget.Texture2D, color);
 
     /// <summary>Copies the picture, its samples averaged, and leaves the destination bound.</summary>
-    public void CopyTo(uint destination)
+    public void CopyTo(uint destination, (int Width, int Height)? shrunkTo = null)
     {
+        var (width, height) = shrunkTo ?? (Width, Height);
+        var filter = width == Width ? GLEnum.Nearest : GLEnum.Linear;
         gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, Handle);
         gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, destination);
-        gl.BlitFramebuffer(0, 0, Width, Height, 0, 0, Width, Height, ClearBufferMask.ColorBufferBit, GLEnum.Nearest);
+        gl.BlitFramebuffer(0, 0, Width, Height, 0, 0, width, height, ClearBufferMask.ColorBufferBit, filter);
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, destination);
     }
 
@@ -49,7 +51,7 @@ internal sealed class Framebuffer : IDisposable
         var holder = gl.GenFramebuffer();
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, holder);
         gl.FramebufferTexture2D(GLEnum.Framebuffer, GLEnum.ColorAttachment0, GLEnum.Texture2D, texture.Handle, 0);
-        CopyTo(holder);
+        CopyTo(holder, texture.Size);
         gl.DeleteFramebuffer(holder);
         texture.RefreshMipmaps();
     }
@@ -69,7 +71,17 @@ internal sealed class Framebuffer : IDisposable
         const GLEnum Kind = GLEnum.Texture2D;
         var texture = gl.GenTexture();
         gl.BindTexture(Kind, texture);
-        gl.TexImage2D(Kind, 0, InternalFormat.Rgba8, (uint)Width, (uint)Height, 0, GLEnum.Rgba, GLEnum.UnsignedByte, null);
+        gl.TexImage2D(
+            Kind,
+            0,
+            InternalFormat.Rgba8,
+            (uint)Width,
+            (uint)Height,
+            0,
+            GLEnum.Rgba,
+            GLEnum.UnsignedByte,
+            null
+        );
         gl.TexParameter(Kind, GLEnum.TextureMinFilter, (int)GLEnum.Linear);
         gl.TexParameter(Kind, GLEnum.TextureWrapS, (int)GLEnum.ClampToEdge);
         gl.TexParameter(Kind, GLEnum.TextureWrapT, (int)GLEnum.ClampToEdge);

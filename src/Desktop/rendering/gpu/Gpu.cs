@@ -52,8 +52,11 @@ internal sealed class Gpu
         return program;
     }
 
+    public bool AwaitsPhotograph(Texture texture) => texture.Photo != null && !Photographs.ContainsKey(texture);
+
     public GpuTexture Copy(Texture texture, bool blended) =>
-        Photographs.GetValueOrDefault(texture) ?? (blended || texture.IsTarget ? blendedTextures : solidTextures)[texture];
+        Photographs.GetValueOrDefault(texture)
+        ?? (blended || texture.IsTarget ? blendedTextures : solidTextures)[texture];
 
     public void Switch(EnableCap feature, bool on)
     {

@@ -31,6 +31,7 @@ internal sealed unsafe class GpuTexture : IDisposable
     }
 
     public uint Handle { get; }
+    public (int Width, int Height) Size => SizeAt(level: 0);
 
     public void Bind()
     {
@@ -94,7 +95,18 @@ internal sealed unsafe class GpuTexture : IDisposable
         fixed (byte* data = pixels)
         {
             if (texture.Layers > 1)
-                gl.TexImage3D(kind, level, Format, width, height, (uint)texture.Layers, 0, GLEnum.Rgba, GLEnum.UnsignedByte, data);
+                gl.TexImage3D(
+                    kind,
+                    level,
+                    Format,
+                    width,
+                    height,
+                    (uint)texture.Layers,
+                    0,
+                    GLEnum.Rgba,
+                    GLEnum.UnsignedByte,
+                    data
+                );
             else
                 gl.TexImage2D(kind, level, Format, width, height, 0, GLEnum.Rgba, GLEnum.UnsignedByte, data);
         }
@@ -113,7 +125,9 @@ internal sealed unsafe class GpuTexture : IDisposable
         {
             var from = (layer * size.Height + y * 2) * row + x * 2 * Texture.BytesPerPixel;
             for (var at = from; at < from + Texture.BytesPerPixel; at++)
-                pixels[to++] = (byte)((pixels[at] + pixels[at + right] + pixels[at + down] + pixels[at + down + right] + 2) / 4);
+                pixels[to++] = (byte)(
+                    (pixels[at] + pixels[at + right] + pixels[at + down] + pixels[at + down + right] + 2) / 4
+                );
         }
     }
 }

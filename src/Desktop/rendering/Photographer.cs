@@ -1,0 +1,62 @@
+using System.Diagnostics;
+
+namespace Redoubt.Desktop;
+
+/// <summary>Takes the photographs that a frame shows for the first time.</summary>
+internal sealed class Photographer(Gpu gpu, ViewPainter painter)
+{
+    /// <summary>Each is drawn this much larger and shrunk, for smooth edges.</summary>
+    private const int Enlargement = 2;
+    private const float FarthestSeen = 1000f;
+
+    private static readonly TimeSpan MostOfAFrame = TimeSpan.FromMilliseconds(10);
+
+    private readonly View view = new();
+
+    /// <summary>In real time, those that would hold the frame up are left for the next ones.</summary>
+    public void TakeWanted(GraphicsWorld world, bool isInRealTime)
+    {
+        var started = Stopwatch.GetTimestamp();
+        foreach (var run in world.Overlay.Runs)
+            TakeIfWanted(run.Texture);
+        foreach (var renderer in world.Renderers)
+            TakeIfWanted(renderer.SharedMaterial.Texture);
+
+        void TakeIfWanted(Texture? texture)
+        {
+            if (texture == null || !gpu.AwaitsPhotograph(texture))
+                return;
+            if ((!isInRealTime || Stopwatch.GetElapsedTime(started) < MostOfAFrame) && texture.Photo!() is { } photo)
+                Take(photo, texture);
+        }
+    }
+
+    /// <summary>A template is in no scene, so what would show is read from its switches.</summary>
+    private static IEnumerable<Renderer> ShownRenderers(Transform root) =>
+        root.GetAll<MeshRenderer>()
+            .Where(renderer => renderer.Enabled)
+            .Concat(root.Children.Where(child => child.SceneObject.IsActive).SelectMany(ShownRenderers));
+
+    private void Take(Photo photo, Texture texture)
+    {
+        using var buffer = new Framebuffer(
+            gpu.Gl,
+            texture.Width * Enlargement,
+            texture.Height * Enlargement,
+            samples: 0
+        );
+        var toSubject = photo.Toward - photo.From;
+        var lens = new Lens(photo.FieldOfView, buffer.Width, buffer.Height, toSubject.Length / 100f, FarthestSeen);
+        view.Layers = LayerMask.All;
+        view.Aim(photo.From, Quaternion.LookRotation(toSubject), lens, intoTexture: true, occluders: []);
+        view.Atmosphere = photo.Atmosphere;
+        view.Background = photo.ShowsSky ? CameraBackground.Sky : CameraBackground.Color;
+        view.BackgroundColor = Color.Clear;
+
+        var list = new DrawList();
+        list.Gather([.. ShownRenderers(photo.Subject.Transform)], []);
+        painter.CastShadows(list, view);
+        painter.Paint(list, view, buffer, isFirst: true);
+        buffer.CopyTo(gpu.Photographs[texture] = new GpuTexture(gpu.Gl, texture, premultiplied: true));
+    }
+}
