@@ -10,13 +10,19 @@ public static partial class GameHelper
     private static readonly Dictionary<string, object> infos = [];
     private static readonly Dictionary<string, object> objects = [];
 
+    // Kept for reports that this build does not send.
+    public static float lastRewardTime = -100f;
+    public static int _max_lev;
+    public static int _max_scene_id;
+    public static int _max_scene_lev;
+
     private static int _lev;
     private static int _scene_id;
     private static int _scene_lev;
 
     /// <summary>Sets what <see cref="LogHeaderEvent"/> adds to later events. A negative value is left out of them.</summary>
     public static void SetEventHeader(int level, int scene_id, int scene_lev) =>
-        (_lev, _scene_id, _scene_lev) = (level, scene_id, scene_lev);
+        (_lev, _max_lev, _scene_id, _scene_lev) = (level, level, scene_id, scene_lev);
 
     /// <param name="kvs">Keys and values in turn.</param>
     public static void LogEvent(string eventName, params object?[]? kvs)
