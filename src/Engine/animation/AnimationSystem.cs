@@ -28,15 +28,8 @@ internal sealed class AnimationSystem
         pass.AddRange(members);
         foreach (var member in pass)
         {
-            try
-            {
-                if (member is Component { IsActiveAndEnabled: true })
-                    member.Animate();
-            }
-            catch (Exception exception)
-            {
-                Log.Exception(exception);
-            }
+            if (member is Component { IsActiveAndEnabled: true })
+                Guarded.Call(member, static animated => animated.Animate());
         }
         pass.Clear();
     }

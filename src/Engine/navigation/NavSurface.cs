@@ -9,7 +9,7 @@ public sealed class NavSurface : Component
     private static readonly ConcurrentDictionary<string, NavMesh> Baked = new();
 
     [NotCloned]
-    private NavMesh? _mesh;
+    private NavPathfinder? _pathfinder;
 
     /// <summary>What is baked, seen from above.</summary>
     public Bounds Area { get; set; }
@@ -24,21 +24,24 @@ public sealed class NavSurface : Component
     /// <summary>Bakes now, where the first frame is too late.</summary>
     public void Bake()
     {
-        _mesh = CacheKey == null ? BakeScenery() : Baked.GetOrAdd(CacheKey, _ => BakeScenery());
-        Runtime.Service<NavWorld>().Mesh = _mesh;
+        Withdraw();
+        NavMesh mesh = CacheKey == null ? BakeScenery() : Baked.GetOrAdd(CacheKey, _ => BakeScenery());
+        _pathfinder = new NavPathfinder(mesh);
+        Runtime.Service<NavWorld>().Add(_pathfinder);
     }
 
     protected override void OnFirstFrame()
     {
-        if (_mesh == null)
+        if (_pathfinder == null)
             Bake();
     }
 
-    protected override void OnDestroyed()
+    protected override void OnDestroyed() => Withdraw();
+
+    private void Withdraw()
     {
-        var world = Runtime.Service<NavWorld>();
-        if (world.Mesh == _mesh)
-            world.Mesh = null;
+        if (_pathfinder != null)
+            Runtime.Service<NavWorld>().Remove(_pathfinder);
     }
 
     private NavMesh BakeScenery()

@@ -1,7 +1,7 @@
 namespace Redoubt.Engine;
 
 /// <summary>The navigation mesh in use and the agents that walk on it.</summary>
-public sealed class NavWorld
+internal sealed class NavWorld
 {
     /// <summary>How far ahead an agent starts to give way, in metres.</summary>
     private const float LookAhead = 2.5f;
@@ -16,14 +16,16 @@ public sealed class NavWorld
     private const float ScatterAngle = 2.4f;
 
     private readonly List<NavAgent> _agents = [];
+    private readonly List<NavPathfinder> _pathfinders = [];
 
-    public NavMesh? Mesh
-    {
-        get => Pathfinder?.Mesh;
-        set => Pathfinder = value == null ? null : new NavPathfinder(value);
-    }
+    public NavMesh? Mesh => Pathfinder?.Mesh;
 
-    public NavPathfinder? Pathfinder { get; private set; }
+    /// <summary>That of the surface that was baked last, of those that still exist.</summary>
+    public NavPathfinder? Pathfinder => _pathfinders.Count > 0 ? _pathfinders[^1] : null;
+
+    internal void Add(NavPathfinder pathfinder) => _pathfinders.Add(pathfinder);
+
+    internal void Remove(NavPathfinder pathfinder) => _pathfinders.Remove(pathfinder);
 
     internal void Add(NavAgent agent) => _agents.Add(agent);
 

@@ -5,7 +5,6 @@ public abstract partial class Component
     private bool isIndexed;
     private bool isCreated;
     private bool hasHadFirstFrame;
-    private bool isLeaving;
 
     internal ComponentTraits Traits => field ??= ComponentTraits.Of(GetType());
 
@@ -14,7 +13,10 @@ public abstract partial class Component
 
     internal bool IsReadyForSteps => IsActiveAndEnabled && hasHadFirstFrame;
 
-    private bool IsOnActiveObject => SceneObject.IsActiveInScene && !isLeaving;
+    /// <summary>True from the start of its destruction.</summary>
+    internal bool IsLeaving { get; private set; }
+
+    internal bool IsOnActiveObject => SceneObject.IsActiveInScene && !IsLeaving;
 
     internal void Wake()
     {
@@ -42,6 +44,8 @@ public abstract partial class Component
     /// <summary>Enables or disables the component, if its switch and its object's now ask for that.</summary>
     internal void FollowSwitches()
     {
+        if (isCreated && !IsOnActiveObject)
+            OnObjectHidden();
         if (!IsOnActiveObject)
             StopAllRoutines();
 
@@ -55,6 +59,9 @@ public abstract partial class Component
         Call(wanted ? Callback.Enabled : Callback.Disabled);
     }
 
+    /// <summary>Its object has been deactivated. Unlike <see cref="OnDisabled"/>, a disabled component hears this too.</summary>
+    private protected virtual void OnObjectHidden() { }
+
     internal void RunFirstFrame()
     {
         if (hasHadFirstFrame || !IsActiveAndEnabled)
@@ -65,10 +72,10 @@ public abstract partial class Component
 
     internal void SayFarewell()
     {
-        if (isLeaving)
+        if (IsLeaving)
             return;
 
-        isLeaving = true;
+        IsLeaving = true;
         FollowSwitches();
         if (isIndexed)
             Runtime.Service<ComponentIndex>().Remove(this);
@@ -84,17 +91,8 @@ public abstract partial class Component
         IsDestroyed = true;
     }
 
-    internal void Call(Callback callback)
-    {
-        try
-        {
-            Dispatch(callback);
-        }
-        catch (Exception exception)
-        {
-            Log.Exception(exception);
-        }
-    }
+    internal void Call(Callback callback) =>
+        Guarded.Call(this, callback, static (component, due) => component.Dispatch(due));
 
     private void Dispatch(Callback callback)
     {

@@ -18,6 +18,8 @@ public abstract partial class Component : SceneMember
         get => enabled;
         set
         {
+            if (enabled == value)
+                return;
             enabled = value;
             if (isCreated)
                 FollowSwitches();

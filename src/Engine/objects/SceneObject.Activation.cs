@@ -30,8 +30,7 @@ public sealed partial class SceneObject
 
         isBeingDestroyed = true;
         RefreshActivation();
-        foreach (Component component in GetAllInChildren<Component>(includeInactive: true))
-            component.SayFarewell();
+        SayFarewells();
 
         if (Transform.Parent is null)
             Scene?.RootList.Remove(this);
@@ -57,6 +56,22 @@ public sealed partial class SceneObject
     {
         if (!IsTemplate || IsActiveInScene)
             Runtime.Service<ComponentScheduler>().RefreshActivation([this]);
+    }
+
+    // A farewell may take objects out of the tree, which saves them, or put others in, which then go too.
+    private void SayFarewells()
+    {
+        for (bool mayHaveChanged = true; mayHaveChanged; )
+        {
+            mayHaveChanged = false;
+            foreach (Component component in GetAllInChildren<Component>(includeInactive: true))
+            {
+                if (component.IsLeaving || !component.Transform.IsWithin(Transform))
+                    continue;
+                component.SayFarewell();
+                mayHaveChanged = true;
+            }
+        }
     }
 
     private void MarkTreeDestroyed()

@@ -40,13 +40,22 @@ internal sealed class SceneSet
             operations.Dequeue().Finish();
     }
 
-    public Scene Load(string name) => Wake(Build(name));
+    public Scene Load(string name) => Wake(Build(name, BuilderOf(name)));
 
     public Scene LoadAlone(string name)
     {
+        Action builder = BuilderOf(name);
         foreach (Scene scene in Enumerable.Reverse(Loaded).ToArray())
             Drop(scene);
-        Active = Build(name);
+        try
+        {
+            Active = Build(name, builder);
+        }
+        catch
+        {
+            Active = AddEmptyScene();
+            throw;
+        }
         return Wake(Active);
     }
 
@@ -65,11 +74,11 @@ internal sealed class SceneSet
             Drop(scene);
     }
 
-    private Scene Build(string name)
-    {
-        if (!Builders.TryGetValue(name, out Action? build))
-            throw new InvalidOperationException($"There is no scene named \"{name}\".");
+    private Action BuilderOf(string name) =>
+        Builders.GetValueOrDefault(name) ?? throw new InvalidOperationException($"There is no scene named \"{name}\".");
 
+    private Scene Build(string name, Action build)
+    {
         var scene = new Scene(name);
         using (BuildInto(scene))
             build();

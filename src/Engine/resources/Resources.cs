@@ -5,9 +5,6 @@ public static class Resources
 {
     private static Catalogue Current => Runtime.Service<Catalogue>();
 
-    /// <summary>The paths that were asked for in vain.</summary>
-    public static IReadOnlyCollection<string> Missing => Current.Missing;
-
     /// <summary>
     /// Says how to build a resource; a later one of the same type and path replaces it. Scene objects made by
     /// <paramref name="build"/> are templates, and the one that it returns is named after the path's last word.
@@ -38,7 +35,7 @@ public static class Resources
                     return ((SceneObject)entry.Value).Get<T>();
             }
         }
-        Current.Missing.Add(path);
+        MissingNames.Note(NameKind.Resource, path);
         return null;
     }
 
@@ -52,7 +49,6 @@ public static class Resources
     private sealed class Catalogue
     {
         public Dictionary<string, List<Entry>> Entries { get; } = new(StringComparer.OrdinalIgnoreCase);
-        public HashSet<string> Missing { get; } = [];
     }
 
     private sealed class Entry(Type type, string path, Func<object> build)

@@ -8,7 +8,7 @@ internal sealed class RoutineScheduler
     public Routine Start(Component owner, IEnumerator body)
     {
         var routine = new Routine(owner, body);
-        if (owner.IsDestroyed || !owner.SceneObject.IsActiveInScene)
+        if (!owner.IsOnActiveObject)
         {
             routine.Stop();
             return routine;

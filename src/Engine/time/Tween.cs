@@ -11,17 +11,20 @@ public sealed class Tween
     private bool isUnscaled;
     private float elapsed;
     private Vector3? start;
+    private bool hasGivenWay;
 
     private Tween(Transform target) => this.target = target;
 
+    // Channels that move the same coordinate share a bit.
+    [Flags]
     private enum Channel
     {
-        None,
-        Position,
-        LocalPosition,
-        LocalX,
-        LocalY,
-        Scale,
+        None = 0,
+        LocalX = 1 << 0,
+        LocalY = 1 << 1,
+        LocalPosition = LocalX | LocalY,
+        Position = LocalPosition | 1 << 2,
+        Scale = 1 << 3,
     }
 
     public bool IsRunning => steps.Count > 0 && target.Exists();
@@ -33,15 +36,20 @@ public sealed class Tween
         return tween;
     }
 
-    public Tween Move(Vector3 to, float seconds, Ease ease = Ease.OutQuad) => Add(new(Channel.Position, to, seconds, ease));
+    public Tween Move(Vector3 to, float seconds, Ease ease = Ease.OutQuad) =>
+        Add(new(Channel.Position, to, seconds, ease));
 
-    public Tween LocalMove(Vector3 to, float seconds, Ease ease = Ease.OutQuad) => Add(new(Channel.LocalPosition, to, seconds, ease));
+    public Tween LocalMove(Vector3 to, float seconds, Ease ease = Ease.OutQuad) =>
+        Add(new(Channel.LocalPosition, to, seconds, ease));
 
-    public Tween LocalMoveX(float x, float seconds, Ease ease = Ease.OutQuad) => Add(new(Channel.LocalX, (x, 0, 0), seconds, ease));
+    public Tween LocalMoveX(float x, float seconds, Ease ease = Ease.OutQuad) =>
+        Add(new(Channel.LocalX, (x, 0, 0), seconds, ease));
 
-    public Tween LocalMoveY(float y, float seconds, Ease ease = Ease.OutQuad) => Add(new(Channel.LocalY, (0, y, 0), seconds, ease));
+    public Tween LocalMoveY(float y, float seconds, Ease ease = Ease.OutQuad) =>
+        Add(new(Channel.LocalY, (0, y, 0), seconds, ease));
 
-    public Tween Scale(Vector3 to, float seconds, Ease ease = Ease.OutQuad) => Add(new(Channel.Scale, to, seconds, ease));
+    public Tween Scale(Vector3 to, float seconds, Ease ease = Ease.OutQuad) =>
+        Add(new(Channel.Scale, to, seconds, ease));
 
     public Tween Then(Action action) => Add(new(Channel.None, Vector3.Zero, 0, Ease.Linear, action));
 
@@ -60,9 +68,10 @@ public sealed class Tween
         while (IsRunning)
         {
             var step = steps.Peek();
-            start ??= Read(step.Channel);
+            start ??= Begin(step.Channel);
             var progress = elapsed < step.Seconds ? Shape(step.Ease, elapsed / step.Seconds) : 1;
-            Write(step.Channel, progress < 1 ? Vector3.Lerp(start.Value, step.To, progress) : step.To);
+            if (!hasGivenWay)
+                Write(step.Channel, progress < 1 ? Vector3.Lerp(start.Value, step.To, progress) : step.To);
             if (elapsed < step.Seconds)
                 return;
             elapsed -= step.Seconds;
@@ -70,6 +79,13 @@ public sealed class Tween
             steps.Dequeue();
             step.Action?.Invoke();
         }
+    }
+
+    /// <summary>The present motion keeps its time, so that what follows it still happens, but moves nothing any more.</summary>
+    internal void GiveWayTo(Tween newer)
+    {
+        if (IsRunning && target == newer.target && (steps.Peek().Channel & newer.steps.Peek().Channel) != 0)
+            hasGivenWay = true;
     }
 
     private static float Shape(Ease ease, float t) =>
@@ -84,6 +100,13 @@ public sealed class Tween
     {
         steps.Enqueue(step);
         return this;
+    }
+
+    private Vector3 Begin(Channel channel)
+    {
+        hasGivenWay = false;
+        Runtime.Service<TweenRunner>().GiveWayTo(this);
+        return Read(channel);
     }
 
     private Vector3 Read(Channel channel) =>

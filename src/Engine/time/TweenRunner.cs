@@ -7,19 +7,17 @@ internal sealed class TweenRunner
 
     public void Add(Tween tween) => tweens.Add(tween);
 
+    /// <summary>Makes the older tweens give up what the newer one has begun to move.</summary>
+    public void GiveWayTo(Tween newer)
+    {
+        for (int i = 0; tweens[i] != newer; i++)
+            tweens[i].GiveWayTo(newer);
+    }
+
     public void Advance()
     {
         for (int i = 0, count = tweens.Count; i < count; i++)
-        {
-            try
-            {
-                tweens[i].Advance();
-            }
-            catch (Exception error)
-            {
-                Log.Exception(error);
-            }
-        }
+            Guarded.Call(tweens[i], static tween => tween.Advance());
         tweens.RemoveAll(static tween => !tween.IsRunning);
     }
 }

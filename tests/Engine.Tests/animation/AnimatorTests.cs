@@ -171,6 +171,36 @@ public sealed class AnimatorTests : EngineTest
         Assert.All(Enumerable.Range(-10, 230), step => Assert.InRange(path.At(step / 100f).X, -0.0001f, 1.1001f));
     }
 
+    [Fact]
+    public void Hidden_while_it_was_disabled_it_starts_over_too()
+    {
+        graph.Base.State("Draw", Held(1)).Then("Idle");
+        graph.Base.State("Idle", Held(2));
+        var animator = Animate();
+        Run(2);
+
+        animator.Enabled = false;
+        figure.SetActive(false);
+        figure.SetActive(true);
+        animator.Enabled = true;
+
+        Assert.True(animator.CurrentState().IsName("Draw"));
+    }
+
+    [Fact]
+    public void A_behaviour_or_an_event_that_throws_costs_neither_the_root_motion_nor_the_next_event()
+    {
+        var heard = false;
+        var clip = Held(0).Event(0, _ => throw new InvalidOperationException()).Event(0, _ => heard = true);
+        graph.Base.State("Stand", clip).With(() => new Thrower());
+        var handler = figure.Add<Mover>();
+        Animate();
+
+        Step();
+
+        Assert.Equal((1, true, 2), (handler.Calls, heard, TakeExceptions().Length));
+    }
+
     private static AnimationClip Held(float x) =>
         new AnimationClip(1).Hold("Arm", (x, 0, 0)).Hold("Leg", (x, 0, 0), (0, x * 10, 0));
 
@@ -192,5 +222,11 @@ public sealed class AnimatorTests : EngineTest
             Calls++;
             Require<Animator>().ApplyRootMotion();
         }
+    }
+
+    private sealed class Thrower : StateBehaviour
+    {
+        public override void OnStateUpdate(Animator animator, StateInfo state, int layer) =>
+            throw new InvalidOperationException();
     }
 }

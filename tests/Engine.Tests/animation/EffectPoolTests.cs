@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Redoubt.Tests;
 
 public sealed class EffectPoolTests : EngineTest
@@ -50,6 +52,25 @@ public sealed class EffectPoolTests : EngineTest
         Run(0.3f);
 
         Assert.True(Spawn() is { IsDestroyed: false, IsActiveInScene: true });
+    }
+
+    [Fact]
+    public void A_copy_that_was_destroyed_while_in_use_is_not_kept_alive()
+    {
+        WeakReference lost = SpawnAndDestroy();
+
+        Spawn();
+        GC.Collect();
+
+        Assert.False(lost.IsAlive);
+    }
+
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private WeakReference SpawnAndDestroy()
+    {
+        var copy = Spawn();
+        copy.DestroyNow();
+        return new WeakReference(copy);
     }
 
     private SceneObject Spawn() => pool.Spawn(spark, Vector3.Zero, Quaternion.Identity);

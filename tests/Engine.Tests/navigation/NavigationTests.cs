@@ -186,6 +186,29 @@ public sealed class NavigationTests : EngineTest
         Assert.Equal(6, east.Transform.Position.X, tolerance: 0.2);
     }
 
+    [Fact]
+    public void Unloading_one_copy_of_a_map_leaves_the_mesh_that_the_next_copy_shares()
+    {
+        Scenes.Register("Map", () =>
+        {
+            Floor(8, 8);
+            new SceneObject().Add<NavSurface>(surface =>
+                (surface.Area, surface.CacheKey) = (new(default, (8, 0, 8)), "Twice")
+            );
+        });
+        Scenes.Load("Map");
+        Scenes.Load("Map");
+        Step();
+
+        Scenes.Unload("Map");
+        Step();
+        Assert.True(Navigation.TryFindNearest(Vector3.Zero, 1, out _));
+
+        Scenes.Unload("Map");
+        Step();
+        Assert.False(Navigation.TryFindNearest(Vector3.Zero, 1, out _));
+    }
+
     private Vector3 Somewhere() => new(random.NextSingle() * 36 - 18, 0, random.NextSingle() * 26 - 13);
 
     private void BuildScatteredWalls()

@@ -60,6 +60,20 @@ public sealed class CloningTests : EngineTest
         Assert.Null(Resources.Load<Gun>("Guns/Missing"));
     }
 
+    [Fact]
+    public void A_call_bound_to_a_plain_object_further_down_the_tree_reaches_the_clones_own()
+    {
+        var original = Template.Create("Gun").Add<Gun>();
+        var magazine = new Magazine { Rounds = 30 };
+        original.SceneObject.AddChild("Underbarrel").Add<Gun>().Magazines.Add(magazine);
+        original.Fired.Bind(() => magazine.Rounds--);
+
+        Gun clone = original.Clone();
+        clone.Fired.Invoke();
+
+        Assert.Equal((30, 29), (magazine.Rounds, clone.GetAllInChildren<Gun>()[1].Magazines[0].Rounds));
+    }
+
     private sealed class Gun : Component
     {
         public List<Magazine> Magazines = [];

@@ -143,6 +143,48 @@ public sealed class LifeCycleTests : EngineTest
         Assert.Equal(2f, parent.Find("a/b")!.Position.X, 0.001f);
     }
 
+    [Fact]
+    public void A_component_that_switches_itself_on_while_it_is_created_is_enabled_only_afterwards()
+    {
+        new SceneObject("a").Add<SelfStarter>();
+
+        Assert.Equal("a:created a:enabled", Diary.Take());
+    }
+
+    [Fact]
+    public void A_farewell_can_save_a_child_from_destruction_and_dooms_what_it_takes_in()
+    {
+        var parent = new SceneObject("parent");
+        var saved = parent.AddChild("saved").Add<Diary>();
+        var doomed = new SceneObject("doomed").Add<Diary>();
+        parent.Add<Leaver>().Farewell = () =>
+        {
+            saved.Transform.SetParent(null);
+            doomed.Transform.SetParent(parent.Transform);
+        };
+
+        parent.DestroyNow();
+
+        Assert.True(saved is { IsDestroyed: false, IsActiveAndEnabled: true });
+        Assert.Equal(["doomed:destroyed"], Diary.Lines.Where(line => line.EndsWith("destroyed")));
+    }
+
+    [Fact]
+    public void A_scene_that_cannot_be_loaded_leaves_an_engine_in_which_objects_still_wake()
+    {
+        Scenes.Register("Broken", () => throw new InvalidOperationException());
+        var kept = new SceneObject();
+
+        Scenes.LoadAlone("Unknown");
+        Step();
+        Assert.True(kept.Exists());
+
+        Scenes.LoadAlone("Broken");
+        Step();
+        Assert.True(new SceneObject().IsActiveInScene);
+        Assert.Equal(2, TakeExceptions().Length);
+    }
+
     [RunOrder(-1)]
     private sealed class EarlyDiary : Diary;
 
@@ -158,5 +200,21 @@ public sealed class LifeCycleTests : EngineTest
         private void OnHit(int damage) => Total += damage;
 
         private void OnPoke() => Total++;
+    }
+
+    private sealed class SelfStarter : Diary
+    {
+        protected override void OnCreated()
+        {
+            Enabled = true;
+            base.OnCreated();
+        }
+    }
+
+    private sealed class Leaver : Component
+    {
+        public Action? Farewell;
+
+        protected override void OnDestroyed() => Farewell?.Invoke();
     }
 }

@@ -93,6 +93,17 @@ public sealed class RoutineTests : EngineTest
         Assert.Equal(0.02f, owner.DeltaInStep);
     }
 
+    [Fact]
+    public void A_routine_started_by_a_component_as_it_is_removed_does_not_outlive_it()
+    {
+        owner.LastWords = Sequence(null, "haunting");
+
+        owner.RemoveNow();
+        Step(2);
+
+        Assert.Empty(steps);
+    }
+
     /// <summary>Writes down each text, and yields everything else.</summary>
     private IEnumerator Sequence(params object?[] items)
     {
@@ -109,6 +120,13 @@ public sealed class RoutineTests : EngineTest
     {
         public int PhysicsSteps;
         public float DeltaInStep;
+        public IEnumerator? LastWords;
+
+        protected override void OnDestroyed()
+        {
+            if (LastWords is not null)
+                StartRoutine(LastWords);
+        }
 
         protected override void OnPhysicsStep() => (PhysicsSteps, DeltaInStep) = (PhysicsSteps + 1, Time.Delta);
     }

@@ -129,6 +129,15 @@ public class CharacterControllerTests : PhysicsTest
         }
     }
 
+    [Fact]
+    public void A_contact_hook_that_throws_does_not_end_the_move()
+    {
+        walker.SceneObject.Add<Thrower>();
+
+        Assert.Equal(CollisionSides.Below, walker.Move(Vector3.Down));
+        Assert.Single(TakeExceptions());
+    }
+
     private void AssertClear()
     {
         Assert.True(MathF.Abs(Feet.X) < 12 && MathF.Abs(Feet.Z) < 12 && Feet.Y > -0.02f, $"Escaped to {Feet}.");
@@ -151,5 +160,10 @@ public class CharacterControllerTests : PhysicsTest
             walker.Move((velocity + Vector3.Down * fallSpeed) * FrameSeconds);
             eachFrame?.Invoke();
         }
+    }
+
+    private sealed class Thrower : Component, IControllerHitListener
+    {
+        public void OnControllerHit(ControllerHit hit) => throw new InvalidOperationException();
     }
 }

@@ -92,4 +92,29 @@ public class RigidBodyTests : PhysicsTest
         Assert.All(drawn.Zip(drawn.Skip(1)), pair => Assert.Equal(0.07f, pair.Second - pair.First, 0.001f));
         Assert.Equal(1.6f, ball.Position.X, 0.001f);
     }
+
+    [Fact]
+    public void A_body_without_mass_falls_like_any_other()
+    {
+        Floor();
+        RigidBody ball = Ball(Vector3.Up);
+        ball.Mass = 0f;
+
+        Run(2f);
+
+        AssertNear((0, 0.1f, 0), ball.Position, 0.02f);
+    }
+
+    [Fact]
+    public void A_target_that_a_hit_has_hidden_hears_of_no_further_hit_in_that_step()
+    {
+        Witness target = Block(Vector3.Zero, Vector3.One).SceneObject.Add<Witness>();
+        target.OnTouch = () => target.SceneObject.SetActive(false);
+        Ball((0.3f, 1, 0));
+        Ball((-0.3f, 1, 0));
+
+        Run(1f);
+
+        Assert.Single(target.Contacts);
+    }
 }

@@ -38,4 +38,20 @@ public sealed class TweenTests : EngineTest
         Run(1);
         Assert.False(finished);
     }
+
+    [Fact]
+    public void A_short_tween_wins_for_good_over_a_longer_one_but_only_on_its_own_axis()
+    {
+        Transform list = new SceneObject().Transform;
+        var finished = false;
+        Tween.On(list).LocalMoveX(-10, 1).Then(() => finished = true);
+        Tween.On(list).LocalMoveY(5, 1);
+        Run(0.2f);
+
+        Tween.On(list).LocalMoveX(10, 0.2f);
+        Run(1);
+
+        Assert.Equal(new Vector3(10, 5, 0), list.LocalPosition);
+        Assert.True(finished);
+    }
 }

@@ -12,6 +12,8 @@ public sealed partial class Animator
     public void SetFloat(int hash, float value)
     {
         Bind();
+        if (!parameters.ContainsKey(hash) && Graph?.Reads(hash) != true)
+            MissingNames.Note(NameKind.AnimatorParameter, NameHashes.NameOf(hash), Name);
         parameters[hash] = value;
     }
 

@@ -39,7 +39,7 @@ public sealed partial class Animator
         {
             if (SceneObject.Components[i] is IRootMotionHandler handler and Component { Enabled: true })
             {
-                handler.OnRootMotion();
+                Guarded.Call(handler, static mover => mover.OnRootMotion());
                 isHandled = true;
             }
         }

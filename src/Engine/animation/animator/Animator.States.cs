@@ -52,5 +52,6 @@ public sealed partial class Animator
                 return;
             }
         }
+        MissingNames.Note(NameKind.AnimatorState, NameHashes.NameOf(hash), Name);
     }
 }

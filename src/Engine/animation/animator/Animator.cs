@@ -22,13 +22,7 @@ public sealed partial class Animator : Component, IAnimated
     public bool UsesUnscaledTime { get; set; }
 
     /// <summary>The number by which a state or parameter name can be addressed.</summary>
-    public static int Hash(string name)
-    {
-        uint hash = 2166136261;
-        foreach (char letter in name)
-            hash = (hash ^ letter) * 16777619;
-        return (int)hash;
-    }
+    public static int Hash(string name) => NameHashes.Of(name);
 
     /// <summary>Moves time on and poses the bones. The engine does this once a frame.</summary>
     public void Advance(float seconds)
@@ -54,11 +48,10 @@ public sealed partial class Animator : Component, IAnimated
         isPoseStale = false;
     }
 
-    protected override void OnDisabled()
+    protected override void OnDisabled() => Runtime.Service<AnimationSystem>().Animators.Remove(this);
+
+    private protected override void OnObjectHidden()
     {
-        Runtime.Service<AnimationSystem>().Animators.Remove(this);
-        if (SceneObject.IsActiveInScene)
-            return;
         Restart();
         isPoseStale = true;
     }
@@ -97,14 +90,14 @@ public sealed partial class Animator : Component, IAnimated
         }
     }
 
-    // Each event is taken off the list before it runs, because it may throw or hide the animator.
+    // Each event is taken off the list before it runs, because it may hide the animator.
     private void RaiseEvents()
     {
         while (dueEvents.Count > 0)
         {
             var action = dueEvents[0];
             dueEvents.RemoveAt(0);
-            action(this);
+            Guarded.Call(this, action);
         }
     }
 }

@@ -61,20 +61,25 @@ internal sealed class LayerPlayer
             playback.Advance(animator, seconds);
         Fade(seconds);
         playbacks[0].CollectEvents(dueEvents);
-        foreach (var behaviour in CurrentBehaviours)
-            behaviour.OnStateUpdate(animator, Current, index);
+        TellBehaviours(
+            static (behaviour, layer) => behaviour.OnStateUpdate(layer.animator, layer.Current, layer.index)
+        );
     }
 
-    private StateBehaviour[] CurrentBehaviours =>
-        behaviours.Count > 0 && behaviours.TryGetValue(playbacks[0].State, out var found) ? found : [];
+    private void TellBehaviours(Action<StateBehaviour, LayerPlayer> tell)
+    {
+        if (behaviours.Count == 0 || !behaviours.TryGetValue(playbacks[0].State, out var attached))
+            return;
+        foreach (var behaviour in attached)
+            Guarded.Call(behaviour, this, tell);
+    }
 
     private void Enter()
     {
         if (hasEntered)
             return;
         hasEntered = true;
-        foreach (var behaviour in CurrentBehaviours)
-            behaviour.OnStateEnter(animator, Current, index);
+        TellBehaviours(static (behaviour, layer) => behaviour.OnStateEnter(layer.animator, layer.Current, layer.index));
     }
 
     private void Leave()
@@ -82,8 +87,7 @@ internal sealed class LayerPlayer
         if (!hasEntered)
             return;
         hasEntered = false;
-        foreach (var behaviour in CurrentBehaviours)
-            behaviour.OnStateExit(animator, Current, index);
+        TellBehaviours(static (behaviour, layer) => behaviour.OnStateExit(layer.animator, layer.Current, layer.index));
     }
 
     private void Begin(StateRequest next)

@@ -8,6 +8,8 @@ public sealed class LineBlend(string parameter, params (float Value, AnimationCl
 
     internal override IEnumerable<AnimationClip> Clips => points.Select(point => point.Clip);
 
+    internal override IEnumerable<int> Parameters => [parameter];
+
     internal override void Weigh(Animator animator, List<WeightedClip> result) =>
         Weigh(animator.GetFloat(parameter), 1, result);
 

@@ -32,6 +32,8 @@ public sealed class PlaneBlend : Motion
 
     internal override IEnumerable<AnimationClip> Clips => spokes.SelectMany(spoke => spoke.Clips.Clips);
 
+    internal override IEnumerable<int> Parameters => [xParameter, yParameter];
+
     internal override void Weigh(Animator animator, List<WeightedClip> result)
     {
         float x = animator.GetFloat(xParameter);

@@ -12,6 +12,7 @@ namespace Redoubt.Engine;
 public sealed class AnimatorGraph : Asset
 {
     private readonly List<GraphLayer> layers = [new()];
+    private HashSet<int>? parameters;
 
     public GraphLayer Base => layers[0];
     public IReadOnlyList<GraphLayer> Layers => layers;
@@ -33,4 +34,8 @@ public sealed class AnimatorGraph : Asset
         layers.Add(layer);
         return layer;
     }
+
+    /// <summary>Whether a transition, a blend or a state's speed depends on the parameter.</summary>
+    internal bool Reads(int parameter) =>
+        (parameters ??= [.. layers.SelectMany(layer => layer.Parameters)]).Contains(parameter);
 }

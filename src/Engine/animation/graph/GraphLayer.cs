@@ -9,6 +9,15 @@ public sealed class GraphLayer
     internal List<GraphState> States { get; } = [];
     internal List<Transition> FromAnyState { get; } = [];
 
+    internal IEnumerable<int> Parameters =>
+        [
+            .. Transitions.SelectMany(transition => transition.Conditions).Select(condition => condition.Parameter),
+            .. States.SelectMany(state => state.Motion?.Parameters ?? []),
+            .. States.Select(state => state.SpeedParameter).OfType<int>(),
+        ];
+
+    private IEnumerable<Transition> Transitions => States.SelectMany(state => state.Transitions).Concat(FromAnyState);
+
     /// <summary>Adds a state. One without a motion lets the layers below show.</summary>
     public GraphState State(string name, Motion? motion = null)
     {
@@ -38,7 +47,7 @@ public sealed class GraphLayer
 
     internal void CheckTransitions()
     {
-        foreach (var transition in States.SelectMany(state => state.Transitions).Concat(FromAnyState))
+        foreach (var transition in Transitions)
         {
             if (Find(transition.TargetHash) == null)
                 Log.Error($"A transition leads to \"{transition.Target}\", but its layer has no such state.");

@@ -5,18 +5,19 @@ public readonly struct When
 {
     private const float BetweenFalseAndTrue = 0.5f;
 
-    private readonly int parameter;
     private readonly float threshold;
     private readonly bool wantsAbove;
     private readonly bool isTrigger;
 
     private When(string parameter, float threshold, bool wantsAbove, bool isTrigger = false)
     {
-        this.parameter = Animator.Hash(parameter);
+        Parameter = Animator.Hash(parameter);
         this.threshold = threshold;
         this.wantsAbove = wantsAbove;
         this.isTrigger = isTrigger;
     }
+
+    internal int Parameter { get; }
 
     public static When True(string parameter) => Above(parameter, BetweenFalseAndTrue);
 
@@ -32,13 +33,13 @@ public readonly struct When
 
     internal bool Holds(Animator animator)
     {
-        float value = animator.GetFloat(parameter);
+        float value = animator.GetFloat(Parameter);
         return wantsAbove ? value > threshold : value < threshold;
     }
 
     internal void Consume(Animator animator)
     {
         if (isTrigger)
-            animator.ResetTrigger(parameter);
+            animator.ResetTrigger(Parameter);
     }
 }

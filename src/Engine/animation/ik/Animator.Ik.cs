@@ -63,7 +63,7 @@ public sealed partial class Animator
         for (int i = 0; i < SceneObject.Components.Length; i++)
         {
             if (SceneObject.Components[i] is IIkHandler handler and Component { Enabled: true })
-                handler.OnIkPass(0);
+                Guarded.Call(handler, static poser => poser.OnIkPass(0));
         }
 
         // Looking turns the shoulders, so the hands reach afterwards.
@@ -88,7 +88,8 @@ public sealed partial class Animator
             Vector3 target = Vector3.Lerp(end.Position, goal.Position, goal.PositionWeight);
             TwoBoneSolver.Reach(upper, lower, end, target, naturalBend);
         }
-        end.Rotation = goal.RotationWeight > 0 ? Quaternion.Slerp(rotation, goal.Rotation, goal.RotationWeight) : rotation;
+        end.Rotation =
+            goal.RotationWeight > 0 ? Quaternion.Slerp(rotation, goal.Rotation, goal.RotationWeight) : rotation;
     }
 
     private record struct LimbGoal(Vector3 Position, float PositionWeight, Quaternion Rotation, float RotationWeight);

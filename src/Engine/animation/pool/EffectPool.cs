@@ -55,13 +55,19 @@ public sealed class EffectPool
 
     /// <summary>A copy of a registered template, or null for a name that the pool does not know.</summary>
     public SceneObject? Spawn(string templateName, Vector3 position, Quaternion rotation, bool activate = true) =>
-        stocksByName.TryGetValue(templateName, out var stock) ? Spawn(stock.Template, position, rotation, activate) : null;
+        stocksByName.TryGetValue(templateName, out var stock)
+            ? Spawn(stock.Template, position, rotation, activate)
+            : null;
 
     public SceneObject Spawn(SceneObject template, Vector3 position, Quaternion rotation, bool activate = true)
     {
         var stock = StockOf(template);
         if (stock.OldestOverLimit() is { } oldest)
             Despawn(oldest);
+        // Only when the pool grows, which a pool that is in steady use does not.
+        if (!stock.HasSpare)
+            ForgetDestroyed();
+
         var instance = stock.Take(position, rotation);
         spawned[instance] = stock;
         instance.SetActive(activate);
@@ -97,8 +103,7 @@ public sealed class EffectPool
     {
         foreach (var stock in stocks.Values)
             stock.DestroySpare();
-        foreach (var lost in spawned.Keys.Where(instance => !instance.Exists()).ToList())
-            spawned.Remove(lost);
+        ForgetDestroyed();
     }
 
     internal void TakeBackExpired()
@@ -110,6 +115,17 @@ public sealed class EffectPool
                 continue;
             returns.RemoveAt(i);
             Despawn(pending.Instance, 0, pending.Parent);
+        }
+    }
+
+    private void ForgetDestroyed()
+    {
+        foreach (var (instance, stock) in spawned)
+        {
+            if (instance.Exists())
+                continue;
+            spawned.Remove(instance);
+            stock.Forget(instance);
         }
     }
 

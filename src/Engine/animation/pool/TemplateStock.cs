@@ -8,6 +8,7 @@ internal sealed class TemplateStock(SceneObject template)
 
     public SceneObject Template { get; } = template;
     public int Limit { get; set; }
+    public bool HasSpare => spare.Count > 0;
 
     public void Preload(int count)
     {
@@ -23,7 +24,7 @@ internal sealed class TemplateStock(SceneObject template)
     {
         if (Limit <= 0)
             return null;
-        ForgetDestroyed();
+        inUse.RemoveAll(static instance => !instance.Exists());
         return inUse.Count >= Limit ? inUse[0] : null;
     }
 
@@ -40,9 +41,10 @@ internal sealed class TemplateStock(SceneObject template)
         spare.Push(instance);
     }
 
+    public void Forget(SceneObject instance) => inUse.Remove(instance);
+
     public void DestroySpare()
     {
-        ForgetDestroyed();
         while (spare.TryPop(out var instance))
         {
             if (instance.Exists())
@@ -64,6 +66,4 @@ internal sealed class TemplateStock(SceneObject template)
         }
         return null;
     }
-
-    private void ForgetDestroyed() => inUse.RemoveAll(static instance => !instance.Exists());
 }

@@ -11,6 +11,7 @@ internal sealed class TreeCloner
 {
     private readonly Dictionary<object, object> copies = new(ReferenceEqualityComparer.Instance);
     private readonly List<Component> originals = [];
+    private readonly List<IBoundCalls> eventLists = [];
 
     public static SceneObject Clone(SceneObject root)
     {
@@ -21,6 +22,10 @@ internal sealed class TreeCloner
         SceneObject clone = cloner.CopyStructure(root);
         foreach (Component original in cloner.originals)
             cloner.CopyFields(original, cloner.copies[original]);
+
+        // Last, because a call may be bound to a plain object anywhere in the tree.
+        foreach (IBoundCalls list in cloner.eventLists)
+            ((IBoundCalls)cloner.copies[list]).BindLike(list, cloner.Retarget);
         return clone;
     }
 
@@ -57,7 +62,8 @@ internal sealed class TreeCloner
         (original as IStoredFields)?.OnBeforeSerialize();
         foreach (FieldInfo field in ClonePlan.For(original.GetType()).Fields)
             field.SetValue(copy, Copy(field.GetValue(original)));
-        (copy as IBoundCalls)?.BindLike((IBoundCalls)original, Retarget);
+        if (original is IBoundCalls list)
+            eventLists.Add(list);
         (copy as IStoredFields)?.OnAfterDeserialize();
     }
 

@@ -19,6 +19,9 @@ public enum PushKind
 /// </summary>
 public sealed partial class RigidBody : Component
 {
+    /// <summary>The solver divides by the mass.</summary>
+    private const float LeastMass = 1e-3f;
+
     [NotCloned]
     private Vector3 velocity,
         angularVelocity,
@@ -30,7 +33,7 @@ public sealed partial class RigidBody : Component
         get;
         set
         {
-            field = value;
+            field = MathF.Max(value, LeastMass);
             Reshape();
         }
     } = 1f;

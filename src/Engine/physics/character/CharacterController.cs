@@ -81,7 +81,7 @@ public sealed class CharacterController : Collider
         for (int i = 0; i < hits.Count; i++)
         {
             for (int j = 0; j < listeners.Count; j++)
-                listeners[j].OnControllerHit(hits[i]);
+                Guarded.Call(listeners[j], hits[i], static (listener, hit) => listener.OnControllerHit(hit));
         }
     }
 }

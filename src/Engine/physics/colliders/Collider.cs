@@ -101,6 +101,7 @@ public abstract class Collider : Component
 
     internal void SetIgnored(Collider other, bool ignore)
     {
+        ignored?.RemoveAll(static collider => collider.IsDestroyed);
         ignored?.Remove(other);
         other.ignored?.Remove(this);
         if (ignore)

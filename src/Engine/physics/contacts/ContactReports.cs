@@ -69,14 +69,7 @@ internal sealed class ContactReports
         {
             if (!receiver.IsActiveInScene)
                 return;
-            try
-            {
-                listener.OnContact(contact);
-            }
-            catch (Exception exception)
-            {
-                Log.Exception(exception);
-            }
+            Guarded.Call(listener, contact, static (hearer, touch) => hearer.OnContact(touch));
         }
     }
 }

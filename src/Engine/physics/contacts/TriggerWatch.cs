@@ -8,13 +8,6 @@ internal sealed class TriggerWatch(ColliderIndex colliders, CollisionMatrix matr
     private readonly List<Collider> ownColliders = [];
     private readonly List<ColliderPiece> candidates = [];
 
-    private enum Change
-    {
-        Enter,
-        Stay,
-        Exit,
-    }
-
     public void Step()
     {
         overlaps.BeginStep();
@@ -34,10 +27,15 @@ internal sealed class TriggerWatch(ColliderIndex colliders, CollisionMatrix matr
         foreach (var pair in overlaps.Before)
         {
             if (!overlaps.Now.Contains(pair))
-                Tell(pair.Item1, pair.Item2, Change.Exit);
+                Tell(pair.Item1, pair.Item2, static (listener, other) => listener.OnTriggerExit(other));
         }
         foreach (var pair in overlaps.Now)
-            Tell(pair.Item1, pair.Item2, overlaps.Before.Contains(pair) ? Change.Stay : Change.Enter);
+        {
+            if (overlaps.Before.Contains(pair))
+                Tell(pair.Item1, pair.Item2, static (listener, other) => listener.OnTriggerStay(other));
+            else
+                Tell(pair.Item1, pair.Item2, static (listener, other) => listener.OnTriggerEnter(other));
+        }
     }
 
     private static bool Touches(Collider collider, ColliderPiece other)
@@ -64,7 +62,7 @@ internal sealed class TriggerWatch(ColliderIndex colliders, CollisionMatrix matr
         }
     }
 
-    private void Tell(Collider own, Collider other, Change change)
+    private void Tell(Collider own, Collider other, Action<ITriggerListener, Collider> tell)
     {
         listeners.Clear();
         own.SceneObject.GetAll(listeners);
@@ -72,19 +70,7 @@ internal sealed class TriggerWatch(ColliderIndex colliders, CollisionMatrix matr
         {
             if (!own.IsInWorld || !other.IsInWorld)
                 return;
-            try
-            {
-                if (change == Change.Enter)
-                    listener.OnTriggerEnter(other);
-                else if (change == Change.Stay)
-                    listener.OnTriggerStay(other);
-                else
-                    listener.OnTriggerExit(other);
-            }
-            catch (Exception exception)
-            {
-                Log.Exception(exception);
-            }
+            Guarded.Call(listener, other, tell);
         }
     }
 }

@@ -68,6 +68,7 @@ public sealed class UiAnimation : Component
             if (clip.Name == name)
                 return clip;
         }
+        MissingNames.Note(NameKind.UiClip, name, Name);
         return null;
     }
 
@@ -82,6 +83,8 @@ public sealed class UiAnimation : Component
             var track = clip.Tracks[i];
             if (track.FindTarget(Transform) is { } target)
                 bindings.Add((track, target, track.Read(target)));
+            else
+                MissingNames.Note(NameKind.UiClipTarget, track.Path, Name);
         }
         Pose();
     }

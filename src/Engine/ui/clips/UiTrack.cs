@@ -3,6 +3,8 @@ namespace Redoubt.Engine;
 /// <summary>The keys of one property of one object in a <see cref="UiClip"/>.</summary>
 internal sealed class UiTrack(string path, UiProperty property, (float Time, float Value)[] keys)
 {
+    public string Path => path;
+
     public Transform? FindTarget(Transform root) => path.Length == 0 ? root : root.Find(path);
 
     public float ValueAt(float time)

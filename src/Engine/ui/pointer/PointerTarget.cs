@@ -41,15 +41,8 @@ internal sealed class PointerTarget
     {
         foreach (var listener in listeners)
         {
-            try
-            {
-                if (listener is THandler handler)
-                    notify(handler, pointer);
-            }
-            catch (Exception exception)
-            {
-                Log.Exception(exception);
-            }
+            if (listener is THandler handler)
+                Guarded.Call(handler, pointer, notify);
         }
     }
 }
