@@ -17,4 +17,19 @@ public partial class TestGame
         game.StartBattle(mapId);
         return game;
     }
+
+    /// <summary>In the armoury: turns the wheel until a weapon's card is in view, and clicks it.</summary>
+    public void SelectWeapon(int weaponId)
+    {
+        var armoury = Menu.WeaponListPanel;
+        var card = armoury.cachedItems.Single(item => item.cacheWeaponInfo.ID == weaponId);
+        var view = armoury.scrollRect.Viewport.ScreenRect.Center;
+        Input.Post(DeviceEvent.MouseMoved(view));
+        for (var notch = 0; notch < armoury.cachedItems.Count && !CanClick(card); notch++)
+        {
+            Input.Post(DeviceEvent.Wheel(Math.Sign(view.X - card.Transform.Position.X)));
+            Settle();
+        }
+        Click(card);
+    }
 }

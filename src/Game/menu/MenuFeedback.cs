@@ -1,6 +1,6 @@
 namespace Game;
 
-/// <summary>The sounds and popups with which every menu screen answers the player.</summary>
+/// <summary>The sounds and popups with which the menus and the HUD answer the player.</summary>
 public static class MenuFeedback
 {
     public static void Play(string soundPath) => AudioController.Instance.SoundPlay(soundPath);

@@ -153,6 +153,7 @@ public sealed class BattleHudTests
     {
         using var game = TestYard.At<HudSignalsStation>();
         var quiet = game.Hud.GetAllInChildren<Graphic>().Length;
+        var healthBarPlace = game.Hud.ImgPlayerHpFront.Transform.Position;
 
         foreach (var _ in game.Station.Signals)
             game.Tap(Key.G);
@@ -160,7 +161,32 @@ public sealed class BattleHudTests
         Assert.Contains(">75%<", game.Station.Remaining.TextRemain.Text);
 
         game.Run(3.5f);
+        Assert.Equal(healthBarPlace, game.Hud.ImgPlayerHpFront.Transform.Position);
         Assert.Equal(quiet, game.Hud.GetAllInChildren<Graphic>().Length);
         Assert.Equal((0, 0), (game.Hud.GrenadeWhiteScreenGroup.Alpha, game.Hud.ChangeBattleAreaGroup.Alpha));
+    }
+
+    [Fact]
+    public void The_dormant_buttons_flip_their_flags_and_the_grenade_button_is_a_place_to_cancel_a_throw()
+    {
+        using var game = TestYard.At<RangeStation>();
+        var (hud, wasScoping) = (game.Hud, UserData.IsAutoScope);
+        var culled = GameWorld.Instance.Renderers[1] = new SceneObject().Add<MeshRenderer>(renderer =>
+            renderer.Enabled = false
+        );
+
+        hud.OnClickZoom();
+        hud.OnClickBtnCameraCull();
+        Assert.Equal((!wasScoping, false), (UserData.IsAutoScope, culled.Enabled));
+        hud.OnClickBtnCameraCull();
+        Assert.True(culled.Enabled);
+
+        var onButton = hud.GrenadeBar.BackgroundRect.Rect.ScreenRect.Center;
+        Assert.False(game.Menu.CheckCancelGrenade(onButton));
+        game.Player.HasGrenadeInHand = true;
+        Assert.Equal(
+            (true, false),
+            (game.Menu.CheckCancelGrenade(onButton), game.Menu.CheckCancelGrenade(Vector2.Zero))
+        );
     }
 }

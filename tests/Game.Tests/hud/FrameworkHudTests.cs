@@ -50,17 +50,24 @@ public sealed class FrameworkHudTests
         var (hud, switcher) = (game.Station.Elements, game.Station.Switcher);
         game.Run(1);
 
-        game.Tap(Key.E);
+        game.Tap(Key.X);
         game.Run(1.5f);
         game.Tap(Key.MouseLeft);
         Assert.Equal(GameDataManager.WeaponInfoDic[InventoryStation.Rifle].Name, hud.weaponName!.Text);
         Assert.Equal(hud.weaponName.Text, switcher.WeaponNameText!.Text);
-        Assert.Equal(("29", "29/30", "Free", "100"), (hud.bulletCounter!.Text, switcher.AmmoText.Text, hud.fireMode!.Text, hud.healthCounter!.Text));
+        Assert.Equal(
+            ("29", "29/30", "Free", "100"),
+            (hud.bulletCounter!.Text, switcher.AmmoText.Text, hud.fireMode!.Text, hud.healthCounter!.Text)
+        );
         Assert.Equal("3", hud.grenadeGroup!.GetInChildren<Label>()!.Text);
 
         game.Tap(Key.G);
         game.Run(1.5f);
         Assert.Equal(("Empty", "0", "None"), (hud.weaponName.Text, hud.bulletCounter.Text, hud.fireMode.Text));
+
+        game.Tap(Key.Digit1);
+        game.Run(1.5f);
+        Assert.Equal(hud.weaponName.Text, switcher.WeaponNameText.Text);
     }
 
     [Fact]
@@ -70,7 +77,12 @@ public sealed class FrameworkHudTests
         game.Player.Require<FPInventory>().GetGroupItems(GrenadeItem.GroupName)!.Insert(0, InventorySlot.Empty);
 
         var manager = new SceneObject().Add<HUDManager>(hud =>
-            (hud.player, hud.hudElements, hud.grenadeGroupName) = (game.Player.Transform, game.Station.Elements, GrenadeItem.GroupName));
+            (hud.player, hud.hudElements, hud.grenadeGroupName) = (
+                game.Player.Transform,
+                game.Station.Elements,
+                GrenadeItem.GroupName
+            )
+        );
         game.Step(2);
 
         Assert.Equal([null, "3"], manager.GetGrenadeUIProperties()!.Select(entry => entry.text?.Text));
@@ -119,7 +131,8 @@ public sealed class FrameworkHudTests
         var vertices = overlay.Vertices.ToArray();
         return
         [
-            .. overlay.Runs.ToArray()
+            .. overlay
+                .Runs.ToArray()
                 .Where(run => run.Texture == Texture.White)
                 .SelectMany(run => vertices.Skip(run.FirstVertex).Take(run.VertexCount))
                 .Select(vertex => vertex.Position),

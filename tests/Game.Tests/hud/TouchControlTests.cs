@@ -166,7 +166,7 @@ public sealed class TouchControlTests
     public void A_stick_obeys_only_the_finger_that_took_it_and_the_look_around_stick_ends_its_mode()
     {
         using var game = TestYard.At<SticksStation>();
-        game.Tap(Key.T);
+        game.Tap(Key.M);
         var stick = game.Station.Stick;
         var area = stick.Require<UiRect>().ScreenRect;
 
@@ -180,6 +180,33 @@ public sealed class TouchControlTests
         Assert.True(game.Player.IsSignLookAround);
         game.Click(game.Hud.GroupLookAround.GetInChildren<TouchJoyLookAround>()!);
         Assert.False(game.Player.IsSignLookAround || game.Hud.GroupLookAround.IsActive);
+    }
+
+    [Fact]
+    public void The_puck_follows_within_its_reach_and_a_linked_area_counts_as_pressed_from_its_first_drag()
+    {
+        using var game = TestYard.At<SticksStation>();
+        game.Tap(Key.M);
+        var (puck, link) = (game.Station.Puck, game.Station.Link);
+        var home = TouchBattle.CentreOf(puck);
+
+        Assert.Equal(home, PuckAfter(DeviceEvent.FingerDown(0, home)));
+        Assert.Equal(home + (40, 0), PuckAfter(DeviceEvent.FingerMoved(0, home + (40, 0))));
+        Assert.Equal(home + (40, 0), PuckAfter(DeviceEvent.FingerMoved(0, home + (300, 0))));
+        Assert.Equal(home, PuckAfter(DeviceEvent.FingerUp(0, home)));
+
+        var area = TouchBattle.CentreOf(link);
+        PuckAfter(DeviceEvent.FingerDown(0, area));
+        Assert.False(link._targetJoystick.IsPressing);
+        PuckAfter(DeviceEvent.FingerMoved(0, area + (30, 1)));
+        Assert.Equal((true, 30, 1), (link._targetJoystick.IsPressing, tk_TouchPad.Horizontal, tk_TouchPad.Vertical));
+
+        Vector2 PuckAfter(DeviceEvent finger)
+        {
+            Input.Post(finger);
+            game.Step();
+            return TouchBattle.CentreOf(puck);
+        }
     }
 
     private static tk_MobileButton NewButton(string name) =>

@@ -11,7 +11,10 @@ public sealed class WeaponSlotTests
         var bars = game.Hud.WeaponAmmoBars;
 
         game.Tap(Key.MouseLeft);
-        Assert.Equal("<color=#ffffff><size=20>29</size></color><color=#b9b9b9><size=16>/30</size></color>", bars[0].TextAmmo!.Text);
+        Assert.Equal(
+            "<color=#ffffff><size=20>29</size></color><color=#b9b9b9><size=16>/30</size></color>",
+            bars[0].TextAmmo!.Text
+        );
 
         // A slot that was cleared at the start of the battle must still light up once it is filled.
         game.Player.AddOneWeapon(Pistol, 2, trial: false);
@@ -45,11 +48,30 @@ public sealed class WeaponSlotTests
         Use(game, () => EventDispatcher.TriggerEvent(Texts.EventEquipTempWeapon));
 
         Use(game, () => EventDispatcher.TriggerEvent(Texts.EventEquipSuperFire));
-        Assert.Equal(AmmoBar.SuperFireSlot, Assert.Single(game.Player.WeaponDic, slot => slot.Value.Instance.SceneObject.IsActive).Key);
+        Assert.Equal(
+            AmmoBar.SuperFireSlot,
+            Assert.Single(game.Player.WeaponDic, slot => slot.Value.Instance.SceneObject.IsActive).Key
+        );
         Assert.False(GameWorld.Instance.IsUsingTempWeapon);
 
         Use(game, () => EventDispatcher.TriggerEvent(Texts.EventRecoverSuperFireVideo));
         Assert.Equal(1, game.Player.CurrentSlotId);
+    }
+
+    [Fact]
+    public void A_slot_that_is_not_owned_shows_no_rounds_and_a_locked_super_fire_press_is_only_reported()
+    {
+        using var game = TestYard.At<RangeStation>();
+        var bars = game.Hud.WeaponAmmoBars;
+        UserData.SlotOwnedList.Remove(2);
+        Load(game, 2, AmmoBar.SuperFireSlot);
+
+        Use(game, bars[2].OnPress);
+        Use(game, bars[AmmoBar.SuperFireSlot].OnPress);
+
+        Assert.Equal(0, game.Player.CurrentSlotId);
+        Assert.Contains(">/0<", bars[2].TextAmmo!.Text);
+        Assert.Single(game.Analytics, record => record.Event == "SuperFire");
     }
 
     private static void Load(TestYard game, params int[] slots)

@@ -16,14 +16,14 @@ public sealed class ArmouryTests
         game.ClosePanels();
 
         game.Click("WEAPONS");
-        game.Click(Card(game, Shotgun));
+        game.SelectWeapon(Shotgun);
         Assert.Equal("2次视频解锁", game.Menu.WeaponListPanel.TextWeaponUnlock.Text);
         game.Click("UNLOCK");
         Assert.Equal("立即解锁", game.Menu.WeaponListPanel.TextWeaponUnlock.Text);
         game.Click("UNLOCK");
         game.Click("OK");
         MoveSelectedTo(game, slot: 0);
-        game.Click(Card(game, Rifle));
+        game.SelectWeapon(Rifle);
         game.Click("EQUIP");
         game.Click(game.Menu.WeaponListPanel.Slots[2]);
 
@@ -42,7 +42,7 @@ public sealed class ArmouryTests
         game.Click("UNEQUIP");
         game.Click("EQUIP");
 
-        game.Click(Card(game, Shotgun));
+        game.SelectWeapon(Shotgun);
         game.Click(game.Menu.WeaponListPanel.Slots[1]);
         game.ClosePanels();
 
@@ -78,7 +78,7 @@ public sealed class ArmouryTests
         var trial = game.Menu.ShowingWeaponCanTrialId;
         Assert.Equal(trial, game.Menu.BtnWeaponSlots[1].cacheWeaponInfo?.ID);
         game.Click("WEAPONS");
-        Card(game, trial).OnClickSelect();
+        game.SelectWeapon(trial);
         MoveSelectedTo(game, slot: 2);
         game.StartBattle();
         Assert.Equal(trial, GameWorld.Instance.CurrentPlayer!.WeaponDic[2].Id);
@@ -92,7 +92,11 @@ public sealed class ArmouryTests
     [InlineData(1, 2, 1005)]
     [InlineData(2, 1, 1011)]
     [InlineData(2, 2, 1011)]
-    public void The_quick_unlock_offers_the_best_weapon_once_charges_for_it_and_puts_it_in_one_slot(int earlierSlot, int laterSlot, int offered)
+    public void The_quick_unlock_offers_the_best_weapon_once_charges_for_it_and_puts_it_in_one_slot(
+        int earlierSlot,
+        int laterSlot,
+        int offered
+    )
     {
         using var game = TestGame.AtMainMenu();
         foreach (var (id, slot) in new[] { (1005, earlierSlot), (1011, laterSlot) })
@@ -107,7 +111,11 @@ public sealed class ArmouryTests
         game.Click("OK");
         game.Menu.TriggerQuickUnlockWeapon();
 
-        var expected = new Dictionary<int, int> { [0] = Rifle, [GameDataManager.WeaponInfoDic[offered].SlotLimit] = offered };
+        var expected = new Dictionary<int, int>
+        {
+            [0] = Rifle,
+            [GameDataManager.WeaponInfoDic[offered].SlotLimit] = offered,
+        };
         Assert.Equal(expected, UserData.CharacterInventorys);
         Assert.Equal((700, false), (UserData.Coin, game.Menu.MessageBox.IsOpen));
     }
@@ -150,7 +158,37 @@ public sealed class ArmouryTests
         Assert.Equal(0, UserData.Coin);
     }
 
-    private static WeaponListItem Card(TestGame game, int id) => game.Menu.WeaponListPanel.cachedItems.Single(card => card.cacheWeaponInfo.ID == id);
+    [Fact]
+    public void No_trial_is_offered_once_every_weapon_is_one_video_away()
+    {
+        using var game = TestGame.AtMainMenu();
+        foreach (var weapon in GameDataManager.WeaponInfos)
+            UserData.UpdateWeaponVideoSeenCount(weapon.ID, weapon.UnlockADTimes - 1);
+        for (var visit = 0; visit < 2; visit++)
+        {
+            game.StartBattle();
+            game.LeaveBattle();
+        }
+        Assert.True(game.CanClick(game.Menu.BtnPlay));
+
+        // The offer was due, so it comes as soon as there is something to offer.
+        UserData.UpdateWeaponVideoSeenCount(Shotgun, 0);
+        game.StartBattle();
+        game.LeaveBattle();
+        Assert.Equal(Shotgun, game.Menu.MaxLevelWeaponTrialPanel.cacheWeaponInfo.ID);
+    }
+
+    [Fact]
+    public void After_its_fixed_list_the_max_level_trial_draws_by_unlock_level_and_never_a_pistol()
+    {
+        using var game = TestGame.AtMainMenu();
+        UserData.TrialWeaponShownTimes = StaticDatas.FixedTrialWeaponIds.Count;
+        GameDataManager.WeaponInfoDic[1011].UnlockLevel = 50;
+        Assert.Equal((Rifle, 0), (game.Menu.GetTrialWeaponId(out var slot), slot));
+
+        GameDataManager.WeaponInfoDic[1005].UnlockLevel = 1;
+        Assert.Equal((1005, 1), (game.Menu.GetTrialWeaponId(out slot), slot));
+    }
 
     private static void MoveSelectedTo(TestGame game, int slot)
     {

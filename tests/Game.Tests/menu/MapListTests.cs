@@ -105,5 +105,30 @@ public sealed class MapListTests
         Assert.Equal(centre.X, CentreOf(game.MapCard(0)).X, tolerance: 0.5f);
     }
 
+    [Theory]
+    [InlineData(0.05f, 0)]
+    [InlineData(0.4f, 1)]
+    [InlineData(2.7f, 3)]
+    public void A_vertical_list_jumps_to_the_nearest_row_after_a_long_drag(float rows, int centred)
+    {
+        const float RowHeight = 60;
+        using var game = TestGame.AtMainMenu();
+        var view = UiParts
+            .NewCanvas("Rows", order: 2)
+            .AddScrollView("List", spacing: 0, vertical: true)
+            .Sized(200, 600);
+        (view.HasInertia, view.Limit) = (false, ScrollLimit.None);
+        for (var row = 0; row < 5; row++)
+            view.Content.AddArea("Row").Sized(200, RowHeight);
+        var list = view.SceneObject.Add<CenterOnChild>(centre => centre.Dir = ScrollDir.Vertical);
+        game.Settle();
+
+        list.OnBeginDrag(new PointerEvent());
+        view.Content.LocalPosition += Vector3.Up * (rows * RowHeight);
+        list.OnEndDrag(new PointerEvent());
+
+        Assert.Same(view.Content.Children[centred].SceneObject, list.CurCenterChildItem);
+    }
+
     private static Vector2 CentreOf(MapItem card) => card.Require<UiRect>().ScreenRect.Center;
 }

@@ -14,7 +14,12 @@ public sealed class QuestTests
 
         var first = Supply(1, CompleteType.NormalKill, goal: 10);
         first.OpenOtherIds = [2];
-        first.Rewards = [new() { Type = RewardType.Coin, Count = 100 }, new() { Type = RewardType.Diamond, Count = 5 }, new() { Type = RewardType.Weapon, Id = 1005 }];
+        first.Rewards =
+        [
+            new() { Type = RewardType.Coin, Count = 100 },
+            new() { Type = RewardType.Diamond, Count = 5 },
+            new() { Type = RewardType.Weapon, Id = 1005 },
+        ];
         Supply(2, CompleteType.HeadKill, goal: 1).AcceptType = AcceptType.OtherComplete;
         game.Click("QUESTS");
         Quests.Check(CompleteType.NormalKill, additionalCount: 9);
@@ -69,9 +74,65 @@ public sealed class QuestTests
         Assert.True(Quests.GetQuestsDynamicInfo(1) is { Progress: 0, QuestsState: QuestsState.Doing });
     }
 
+    [Fact]
+    public void A_row_names_its_weapon_and_a_doubled_reward_counts_up_and_pays_twice()
+    {
+        using var game = TestGame.AtMainMenu();
+        Supply(1, CompleteType.HeadKill, goal: 0).Rewards =
+        [
+            new() { Type = RewardType.Weapon, Id = 1005 },
+            new() { Type = RewardType.Diamond, Count = 5 },
+        ];
+        game.Click("QUESTS");
+        var row = Scenes.Find<QuestsItem>()!;
+        game.Click(row.RewardItems[0]);
+        Assert.True(row.TextRewardName[0].SceneObject.IsActiveInScene);
+        Assert.Equal(GameDataManager.WeaponInfoDic[1005].RealName, row.TextRewardName[0].Text);
+
+        game.Click("CLAIM");
+        var popup = game.Menu.QuestsPanel.QuestRewardPanel;
+        popup.UpdateGroupDouble();
+        game.Run(0.4f);
+        Assert.Equal("5", popup.TextRewardCount[1].Text);
+        game.Run(0.4f);
+        Assert.Equal("10", popup.TextRewardCount[1].Text);
+
+        game.Click("OK");
+        game.Run(1.5f);
+        Assert.Equal(10, UserData.Diamond);
+    }
+
+    [Fact]
+    public void A_daily_quest_starts_again_once_a_day_and_has_a_list_of_its_own()
+    {
+        using var game = TestGame.AtMainMenu();
+        var daily = Supply(1, CompleteType.HeadKill, goal: 2);
+        daily.AcceptType = AcceptType.Daily;
+        var quest = Quests.AddQuestDynamicInfo(daily);
+        game.SkipCalendar(TimeSpan.FromDays(1));
+        game.Click("QUESTS");
+        Quests.Check(CompleteType.HeadKill, additionalCount: 2);
+        Assert.Equal(QuestsState.Finished, quest.QuestsState);
+        Assert.Empty(Scenes.FindAll<QuestsItem>());
+
+        game.SkipCalendar(TimeSpan.FromDays(1));
+        Quests.UpdateDailyQuests();
+        game.Menu.QuestsPanel.InitDaily();
+
+        Assert.Equal((QuestsState.Doing, 0), (quest.QuestsState, quest.Progress));
+        Assert.True(Assert.Single(Scenes.FindAll<QuestsItem>()).GroupExchangeLock.IsActiveInScene);
+    }
+
     private static QuestsStaticData Supply(int id, CompleteType type, int goal)
     {
-        var quest = new QuestsStaticData { Id = id, CompleteType = type, CompleteCount = goal, CompleteParam1 = -1, CompleteParam2 = -1 };
+        var quest = new QuestsStaticData
+        {
+            Id = id,
+            CompleteType = type,
+            CompleteCount = goal,
+            CompleteParam1 = -1,
+            CompleteParam2 = -1,
+        };
         GameDataManager.QuestsStaticDatas.Add(quest);
         return GameDataManager.QuestsStaticDataDic[id] = quest;
     }

@@ -64,4 +64,38 @@ public sealed class SettingsTests
 
         Assert.Equal((false, true, 5), (game.Menu.MessageBox.IsOpen, game.Menu.SettingPanel.IsActive, UserData.Coin));
     }
+
+    [Fact]
+    public void After_a_wipe_the_touch_buttons_and_the_tutorial_work_as_on_the_first_day()
+    {
+        using var game = TestGame.AtMainMenu(new GameSetup { Options = new() { Touch = true } });
+        GameDataManager.CloseGuide = false;
+        game.Click("SETTINGS");
+        game.Click("WIPE SAVED DATA");
+        game.Click("OK");
+
+        game.ClickAt(game.Menu.BtnPlay.Require<UiRect>().ScreenRect.Center);
+        game.RunUntil(() => game.IsInBattle);
+        game.Run(1.5f);
+        game.Click(tk_MobileInput.Button("Fire")!);
+        game.Settle();
+
+        Assert.Equal(GuideState.Finished, UserData.GuideInfoDic[102].GuideState);
+    }
+
+    [Fact]
+    public void A_drag_becomes_look_angles_by_the_stored_rates()
+    {
+        using var game = TestGame.AtMainMenu();
+        var across = Screen.Width;
+        Assert.Equal(new Vector2(10, 0), SettingUtils.GetDragDelta(10, 1));
+        Assert.Equal(new Vector2(0, 10), SettingUtils.GetDragDelta(1, 10));
+        Assert.Equal(new Vector2(5, 5), SettingUtils.GetDragDelta(5, 5));
+        Assert.Equal(-45, SettingUtils.GetDragLimitAngle(-80));
+        Assert.Equal(60, SettingUtils.Delta2Angle(across, 0).Y, 0.001f);
+
+        SettingUtils.Instance.IsScoping = true;
+        SettingUtils.SetPreferenceValue(Texts.PitchAngleRateScoping, scale: 3);
+        Assert.True(Vector2.Distance((90, 30), SettingUtils.Delta2Angle(across, across)) < 0.001f);
+    }
 }

@@ -41,4 +41,18 @@ public sealed class SignInTests
         Assert.Equal(1, UserData.LoginRewardTimes);
         Assert.DoesNotContain(cards, card => card.ImgGet.IsActive);
     }
+
+    [Fact]
+    public void A_day_of_coins_shows_and_pays_its_count()
+    {
+        using var game = TestGame.AtMainMenu();
+        StaticDatas.LoginRewards[0] = new RewardInfo { Type = RewardType.Coin, Count = 250 };
+        game.Click("SIGN-IN");
+        Assert.Equal("x250", game.Menu.LoginRewardPanel.LoginRewardItems[0].TextCount.Text);
+
+        game.Click("CLAIM");
+
+        Assert.Equal((250, 1), (UserData.Coin, UserData.LoginRewardTimes));
+        Assert.InRange(Scenes.FindAll<DiamondSpawner>().Length, 8, 11);
+    }
 }

@@ -35,9 +35,50 @@ public sealed class TutorialTests
         Assert.True(game.CanClick(game.Menu.BtnPlay));
     }
 
+    [Fact]
+    public void The_second_battle_teaches_the_weapon_switch_without_blocking_the_fight()
+    {
+        using var game = StartFirstBattle(touch: false);
+        game.Tap(Key.MouseLeft);
+        game.LeaveBattle();
+        UserData.UnlockWeapon(1011);
+        game.StartBattle();
+        game.Run(1.5f);
+        Assert.Equal(GuideState.Guiding, StateOf(200));
+
+        game.Tap(Key.Digit2);
+
+        Assert.Equal((GuideState.Finished, GuideState.Finished), (StateOf(200), StateOf(201)));
+        Assert.False(GuideManager.Instance.IsGuiding);
+    }
+
+    [Fact]
+    public void A_step_without_its_control_is_reported_and_its_end_still_starts_the_next_at_once()
+    {
+        using var game = TestGame.AtMainMenu();
+        GameDataManager.CloseGuide = false;
+        UserData.GuideInfoDic[101].GuideState = GuideState.Finished;
+        UserData.GuideInfoDic[130].GuideState = GuideState.Active;
+        var second = GameDataManager.WeaponDicBySlot[0][1];
+        (second.UnlockType, second.Coins) = (WeaponUnlockType.LevelAndMoney, 0);
+
+        game.Menu.OnRefreshMainMenu();
+        Assert.Single(game.TakeExceptions());
+        Assert.Equal((GuideState.Guiding, false), (StateOf(130), GuideManager.Instance.IsGuiding));
+
+        game.Menu.OnClickBtnWeapon();
+        game.Step();
+        Assert.Equal((GuideState.WaitFinished, GuideState.Guiding), (StateOf(130), StateOf(131)));
+        Assert.Same(game.Menu.WeaponListPanel.cachedItems[1].SceneObject, Scenes.Find<PassEvent>()!.currentGuideObject);
+    }
+
     private static TestGame StartFirstBattle(bool touch)
     {
-        var options = new LaunchOptions { Touch = touch, Settings = new GameSettings { CloseGuide = false } };
+        var options = new LaunchOptions
+        {
+            Touch = touch,
+            Settings = new GameSettings { CloseGuide = false },
+        };
         var game = new TestGame(new GameSetup { Options = options });
         game.Settle();
         Assert.False(game.Menu.IsShowingLoginRewardPanel || game.CanClick(game.MapCard(0)));

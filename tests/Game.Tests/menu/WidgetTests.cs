@@ -17,19 +17,28 @@ public sealed class WidgetTests
         Assert.All(station.Stars.ImgStar, star => Assert.True(star.IsActive));
     }
 
-    [Fact]
-    public void The_reel_stops_on_the_multiplier_that_it_pays_and_ignores_a_press_in_mid_spin()
+    [Theory]
+    [InlineData(60)]
+    [InlineData(10)]
+    public void The_reel_always_stops_on_the_multiplier_that_it_pays_and_ignores_a_press_in_mid_spin(
+        int framesPerSecond
+    )
     {
-        using var yard = TestYard.At<WidgetStation>();
-        var reel = yard.Station.Reel;
+        using var yard = TestYard.At<WidgetStation>(new GameSetup { FrameSeconds = 1f / framesPerSecond });
+        var items = yard.Station.Reel.GetAllInChildren<Label>(includeInactive: true);
+        Label InWindow() => items.Single(item => MathF.Abs(item.Transform.LocalPosition.Y) < 0.1f);
 
-        yard.Tap(Key.G);
-        yard.Run(1f);
-        yard.Tap(Key.G);
-        yard.Run(6f);
+        for (var spin = 0; spin < 4; spin++)
+        {
+            UserData.Coin = 0;
+            yard.Tap(Key.G);
+            yard.Run(0.7f);
+            Assert.Contains(items, item => item.Transform.LocalPosition.Y < 0);
+            yard.Tap(Key.G);
+            yard.Run(4f);
 
-        var shown = reel.GetAllInChildren<Label>().MinBy(item => MathF.Abs(item.Transform.LocalPosition.Y))!;
-        Assert.Equal(shown.Text, $"{UserData.Coin}");
+            Assert.Equal(InWindow().Text, $"{UserData.Coin}");
+        }
     }
 
     [Fact]
@@ -37,7 +46,7 @@ public sealed class WidgetTests
     {
         using var yard = TestYard.At<EffectHelpersStation>();
         var station = yard.Station;
-        yard.Hold(Key.T);
+        yard.Hold(Key.J);
         yard.Tap(Key.H);
         station.Fountain.Clear();
 
@@ -45,9 +54,45 @@ public sealed class WidgetTests
         Assert.DoesNotContain(station.Lamps.Gos, lamp => lamp.IsActive);
         Assert.InRange(station.Fountain.Count, 30, 45);
 
-        yard.Release(Key.T);
+        yard.Release(Key.J);
         yard.Run(1.2f);
         Assert.Equal([true, true, false], station.Lamps.Gos.Select(lamp => lamp.IsActive));
+
+        station.Fountain.Clear();
+        yard.Run(0.5f);
+        Assert.InRange(station.Fountain.Count, 18, 22);
+
+        yard.Hold(Key.J);
+        yard.Tap(Key.Tab);
+        Assert.Equal(1f, Time.Scale);
+    }
+
+    [Fact]
+    public void A_beam_of_light_widens_downward_and_its_tangents_run_round_it()
+    {
+        using var game = new EmptyStage();
+
+        var mesh = new SceneObject().Add<Lightbeam>(beam => beam.Settings.Subdivisions = 4).GenerateMesh();
+
+        Assert.True(Vector3.Distance((10, 10, 10), mesh.Bounds.Size) < 0.001f);
+        Assert.Equal(2 * 4 * 6, mesh.TriangleCount);
+        var towardNextCorner = mesh.Vertices[1].Position - mesh.Vertices[0].Position;
+        Assert.Equal(45f, Vector3.Angle(towardNextCorner, Lightbeam.CalculateMeshTangents(mesh)[0]), 0.01f);
+    }
+
+    [Fact]
+    public void One_music_object_outlives_every_reload()
+    {
+        using var game = new EmptyStage();
+        Scenes.Register("Musical", () => new SceneObject { Tag = BGMusic.MusicTag }.Add<BGMusic>());
+
+        for (var load = 0; load < 3; load++)
+        {
+            Scenes.LoadAlone("Musical");
+            game.Step(3);
+        }
+
+        Assert.Single(Scenes.FindAll<BGMusic>());
     }
 
     [Theory]

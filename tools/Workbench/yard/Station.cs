@@ -34,6 +34,9 @@ public abstract partial class Station
     /// <summary>Called each frame of the visit, for keys of the station's own.</summary>
     public virtual void OnFrame() { }
 
+    /// <summary>A canvas for the station's own boards, behind the HUD so that the pause panel covers them.</summary>
+    protected UiRect NewCanvas() => UiParts.NewCanvas(Title, order: -1);
+
     [GeneratedRegex("(?<=[a-z])[A-Z]")]
     private static partial Regex WordStart();
 }

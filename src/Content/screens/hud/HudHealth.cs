@@ -7,8 +7,12 @@ internal static class HudHealth
 
     public static void Build(UiRect root, BattleHUDPanel hud)
     {
-        var place = root.AddArea("Health").Sized(280, 40).At(Alignment.BottomLeft, Theme.ScreenMargin, Theme.ScreenMargin);
-        var plate = place.AddShape(UiShapes.SmallPlate, ButtonLook.Glass.Face);
+        var place = root.AddArea("Health")
+            .Sized(280, 40)
+            .At(Alignment.BottomLeft, Theme.ScreenMargin, Theme.ScreenMargin);
+
+        // A shake ends at the parent's pivot, so the parent has it in the middle.
+        var plate = place.AddArea("Rest").AddShape(UiShapes.SmallPlate, ButtonLook.Glass.Face);
         plate.SceneObject.Add<EasyUIShaker>();
         plate.AddShape(UiShapes.SmallFrame, Theme.Line);
         var cross = plate.AddIcon(Icons.Health, 22).At(Alignment.Left, 12);
@@ -21,6 +25,8 @@ internal static class HudHealth
             var across = (float)i / Segments;
             track.AddShape(null, Theme.Panel).Spanning((across, 0), (across, 1), new Insets(-1, 0, -1, 0));
         }
-        plate.SceneObject.Add<HealthBarLook>(look => (look.Fill, look.Loss, look.Cross) = (hud.ImgPlayerHpFront, loss, cross));
+        plate.SceneObject.Add<HealthBarLook>(look =>
+            (look.Fill, look.Loss, look.Cross) = (hud.ImgPlayerHpFront, loss, cross)
+        );
     }
 }

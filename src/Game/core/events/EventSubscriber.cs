@@ -3,13 +3,32 @@ namespace Game;
 /// <summary>A component that listens to the event bus and stops when it is destroyed.</summary>
 public abstract class EventSubscriber : Component
 {
-    private readonly EventSubscriptions subscriptions = new();
+    [NotCloned]
+    private Action? removeListeners;
 
-    protected void Listen(string eventType, Action handler) => subscriptions.Add(eventType, handler);
+    protected void Listen(string eventType, Action handler)
+    {
+        EventDispatcher.AddEventListener(eventType, handler);
+        removeListeners += () => EventDispatcher.RemoveEventListener(eventType, handler);
+    }
 
-    protected void Listen<T>(string eventType, Action<T> handler) => subscriptions.Add(eventType, handler);
+    protected void Listen<T>(string eventType, Action<T> handler)
+    {
+        EventDispatcher.AddEventListener(eventType, handler);
+        removeListeners += () => EventDispatcher.RemoveEventListener(eventType, handler);
+    }
 
-    protected void Listen<T1, T2>(string eventType, Action<T1, T2> handler) => subscriptions.Add(eventType, handler);
+    protected void Listen<T1, T2>(string eventType, Action<T1, T2> handler)
+    {
+        EventDispatcher.AddEventListener(eventType, handler);
+        removeListeners += () => EventDispatcher.RemoveEventListener(eventType, handler);
+    }
 
-    protected override void OnDestroyed() => subscriptions.Clear();
+    protected void Listen<T1, T2, T3>(string eventType, Action<T1, T2, T3> handler)
+    {
+        EventDispatcher.AddEventListener(eventType, handler);
+        removeListeners += () => EventDispatcher.RemoveEventListener(eventType, handler);
+    }
+
+    protected override void OnDestroyed() => removeListeners?.Invoke();
 }

@@ -1,11 +1,10 @@
 namespace Game;
 
 /// <summary>A marker that follows an enemy on the screen until its time is up, the enemy dies, or it is called off.</summary>
-public abstract class EnemyAimMarker(string closeEvent) : Component
+public abstract class EnemyAimMarker(string closeEvent) : EventSubscriber
 {
     private const string OverHeadPoint = "ef_02";
 
-    private readonly EventSubscriptions events = new();
     private EnemyInViewWarning cachedParent = null!;
     private Actor cachedActor = null!;
     private float life;
@@ -28,9 +27,7 @@ public abstract class EnemyAimMarker(string closeEvent) : Component
     protected void Show(EnemyInViewWarning layer, Actor enemy, float seconds) =>
         (cachedParent, cachedActor, life, startTime, showing) = (layer, enemy, seconds, GameHelper.GameTime, true);
 
-    protected override void OnCreated() => events.Add<Actor>(closeEvent, CloseTip);
-
-    protected override void OnDestroyed() => events.Clear();
+    protected override void OnCreated() => Listen<Actor>(closeEvent, CloseTip);
 
     protected override void OnFrame()
     {

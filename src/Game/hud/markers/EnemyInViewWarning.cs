@@ -1,7 +1,7 @@
 namespace Game;
 
 /// <summary>The layer of markers over enemies that aim at the player: at most one of each kind to an enemy.</summary>
-public sealed class EnemyInViewWarning : Component
+public sealed class EnemyInViewWarning : EventSubscriber
 {
     // A marker waits here until its first frame places it.
     private static readonly Vector3 OutOfSight = Vector3.One * 999999;
@@ -11,8 +11,6 @@ public sealed class EnemyInViewWarning : Component
     public SceneObject SniperTipsTemplate = null!;
     public readonly Dictionary<Actor, EnemyInViewPosItem> NormalTipsDic = [];
     public readonly Dictionary<Actor, EnemyInViewPosTips> HighTipsDic = [];
-
-    private readonly EventSubscriptions events = new();
 
     public void UpdateNormalEnemyTime(Actor enemy, float seconds) =>
         MarkerOf(enemy, NormalTipsDic, TipsTemplate).Init(this, enemy, seconds);
@@ -36,12 +34,10 @@ public sealed class EnemyInViewWarning : Component
 
     protected override void OnCreated()
     {
-        events.Add<Actor, float>(Texts.EventNormalEnemyAimTarget, UpdateNormalEnemyTime);
-        events.Add<EnemyHighTipParm>(Texts.EventHighDamageEnemyAimTarget, UpdateSniperEnemyTime);
-        events.Add(Texts.EventOnExitBattle, OnBattleExit);
+        Listen<Actor, float>(Texts.EventNormalEnemyAimTarget, UpdateNormalEnemyTime);
+        Listen<EnemyHighTipParm>(Texts.EventHighDamageEnemyAimTarget, UpdateSniperEnemyTime);
+        Listen(Texts.EventOnExitBattle, OnBattleExit);
     }
-
-    protected override void OnDestroyed() => events.Clear();
 
     private static void Close<TMarker>(Actor enemy, Dictionary<Actor, TMarker> markers)
         where TMarker : EnemyAimMarker

@@ -33,14 +33,14 @@ public sealed partial class BattleHUDPanel
 
     public void OnClickPauseBattle()
     {
-        PlaySound(Texts.SoundPathBtnMenuClose);
+        MenuFeedback.Play(Texts.SoundPathBtnMenuClose);
         BackPanel.SetActive(true);
         GameLauncher.Instance.GamePause();
     }
 
     public void OnClickClosePausePanel()
     {
-        PlaySound(Texts.SoundPathBtnMenuClose);
+        MenuFeedback.Play(Texts.SoundPathBtnMenuClose);
         BackPanel.SetActive(false);
         GameLauncher.Instance.GameResume();
     }
@@ -48,7 +48,7 @@ public sealed partial class BattleHUDPanel
     public void OnClickBtnReloadWeapon()
     {
         GuideManager.Instance.OnGuideEvent(GuideEvent.OnClickReloadBtn);
-        PlaySound(Texts.SoundPathBtnNormal);
+        MenuFeedback.Tap();
         var world = GameWorld.Instance;
         if (world.CurrentPlayer.Exists() && !world.IsUsingTempWeapon)
             world.CurrentPlayer.OnManualWeaponReload();
@@ -56,7 +56,7 @@ public sealed partial class BattleHUDPanel
 
     public void OnClickZoom()
     {
-        PlaySound(Texts.SoundPathBtnNormal);
+        MenuFeedback.Tap();
         UserData.IsAutoScope = !UserData.IsAutoScope || GuideManager.Instance.IsGuiding;
         ImgBtnZoom.OverrideSprite = SpriteZooms[UserData.IsAutoScope ? 0 : 1];
         GuideManager.Instance.OnGuideEvent(GuideEvent.OnClickBattleZoomBtn);
@@ -100,8 +100,6 @@ public sealed partial class BattleHUDPanel
 
     public void OnClickVideoGatling() =>
         Resources.Load<SceneObject>(GatlingPath)?.Clone(GatlingPosition, Quaternion.Identity);
-
-    private static void PlaySound(string path, int times = 1) => AudioController.Instance.SoundPlay(path, times: times);
 
     private void SetLookAround(bool isOn)
     {

@@ -40,7 +40,7 @@ public sealed partial class BattleHUDPanel
 
     public void ShowRescueSucceedTip(int buffId)
     {
-        PlaySound(Texts.SoundPathAreaClear);
+        MenuFeedback.Play(Texts.SoundPathAreaClear);
         var buff = buffId == 0 ? null : GameDataManager.BuffDataDic?.GetValueOrDefault(buffId);
         ShowFor(buff is null ? RescueTipSeconds : RescueRewardSeconds, RescueSucceedTip);
         if (buff is null)
@@ -118,7 +118,7 @@ public sealed partial class BattleHUDPanel
     private void ShowBossWarning()
     {
         ShowFor(BossWarningSeconds, BossWarning);
-        PlaySound(Texts.SoundPathBossWarning, BossWarningBeeps);
+        AudioController.Instance.SoundPlay(Texts.SoundPathBossWarning, times: BossWarningBeeps);
     }
 
     private void ShowBuffUIEffect(int index, bool open)

@@ -3,7 +3,7 @@ using System.Globalization;
 namespace Game;
 
 /// <summary>The screen over a battle. It decides no rule: it shows what the battle reports, and offers its buttons.</summary>
-public sealed partial class BattleHUDPanel : Component
+public sealed partial class BattleHUDPanel : EventSubscriber
 {
     public AmmoBar[] WeaponAmmoBars = [];
     public GrenadeBar GrenadeBar = null!;
@@ -23,8 +23,6 @@ public sealed partial class BattleHUDPanel : Component
     public Label MatchTargetScope = null!;
 
     private const float ReloadingAlpha = 0.3f;
-
-    private readonly EventSubscriptions events = new();
 
     public void OnPlay()
     {
@@ -66,7 +64,7 @@ public sealed partial class BattleHUDPanel : Component
 
     protected override void OnCreated()
     {
-        Listen();
+        AddListeners();
         var guideObjects = GuideManager.Instance.GuideObjectDic;
         guideObjects[GuideObject.FirstWeaponSlot] = WeaponAmmoBars[0].SceneObject;
         guideObjects[GuideObject.SecondWeaponSlot] = WeaponAmmoBars[1].SceneObject;
@@ -77,32 +75,30 @@ public sealed partial class BattleHUDPanel : Component
         StrongholdTip.SetActive(false);
     }
 
-    protected override void OnDestroyed() => events.Clear();
-
     private static void Show(ResultPanel panel)
     {
         panel.SceneObject.SetActive(true);
         panel.Init();
     }
 
-    private void Listen()
+    private void AddListeners()
     {
-        events.Add(Texts.EventOnHPLost, OnHPLost);
-        events.Add<int, int>(Texts.EventUpdateHP, UpdateHP);
-        events.Add<int>(Texts.EventOnHeadShot, OnHeadShot);
-        events.Add(Texts.EventOnChangeBattleArea, OnChangeBattleArea);
-        events.Add(Texts.EventGrenadeWhiteScreen, OnGrenadeWhiteScreen);
-        events.Add(Texts.EventShowBossWarning, ShowBossWarning);
-        events.Add<StrongholdState, int, int>(Texts.EventUpdateStronghold, UpdateStronghold);
-        events.Add(Texts.EventLowHpAttackedWarning, LowHpAttackedWarning);
-        events.Add(Texts.EventCancelLowHpWarning, CancelLowHpAttackedWarning);
-        events.Add(Texts.EventEndReloadBulllet, EndReloadBullet);
-        events.Add(Texts.EventOnExitBattle, OnExitBattle);
-        events.Add<int, bool>(Texts.EventShowBuffUIEffect, ShowBuffUIEffect);
-        events.Add(Texts.EventEquipTempWeapon, OnEquipTempWeapon);
-        events.Add(Texts.EventRecoverTempWeapon, OnRecoverTempWeapon);
-        events.Add(Texts.EventChangeSuperFireADIcon, ChangeSuperFireADIcon);
-        events.Add(Texts.EventChangeBackSuperFireADIcon, ChangeBackSuperFireADIcon);
+        Listen(Texts.EventOnHPLost, OnHPLost);
+        Listen<int, int>(Texts.EventUpdateHP, UpdateHP);
+        Listen<int>(Texts.EventOnHeadShot, OnHeadShot);
+        Listen(Texts.EventOnChangeBattleArea, OnChangeBattleArea);
+        Listen(Texts.EventGrenadeWhiteScreen, OnGrenadeWhiteScreen);
+        Listen(Texts.EventShowBossWarning, ShowBossWarning);
+        Listen<StrongholdState, int, int>(Texts.EventUpdateStronghold, UpdateStronghold);
+        Listen(Texts.EventLowHpAttackedWarning, LowHpAttackedWarning);
+        Listen(Texts.EventCancelLowHpWarning, CancelLowHpAttackedWarning);
+        Listen(Texts.EventEndReloadBulllet, EndReloadBullet);
+        Listen(Texts.EventOnExitBattle, OnExitBattle);
+        Listen<int, bool>(Texts.EventShowBuffUIEffect, ShowBuffUIEffect);
+        Listen(Texts.EventEquipTempWeapon, OnEquipTempWeapon);
+        Listen(Texts.EventRecoverTempWeapon, OnRecoverTempWeapon);
+        Listen(Texts.EventChangeSuperFireADIcon, ChangeSuperFireADIcon);
+        Listen(Texts.EventChangeBackSuperFireADIcon, ChangeBackSuperFireADIcon);
     }
 
     // Nothing is cleared on the way out: the next battle's InitImage does it.

@@ -1,20 +1,19 @@
 namespace Game;
 
 /// <summary>Shakes its element for a moment when the UI is told to shake.</summary>
-public sealed class EasyUIShaker : Component
+public sealed class EasyUIShaker : EventSubscriber
 {
     public float ShakeDuration = 0.2f;
 
     /// <summary>The radius, in the element's units.</summary>
     public float ShakeLevel = 10f;
 
-    private readonly EventSubscriptions events = new();
     private bool isShaking;
     private float shakeEnterTime;
 
     public void Shake() => (isShaking, shakeEnterTime) = (true, Time.Now);
 
-    protected override void OnFirstFrame() => events.Add(Texts.EventShakeUI, Shake);
+    protected override void OnFirstFrame() => Listen(Texts.EventShakeUI, Shake);
 
     protected override void OnFrame()
     {
@@ -23,6 +22,4 @@ public sealed class EasyUIShaker : Component
         isShaking = Time.Now - shakeEnterTime < ShakeDuration;
         Transform.LocalPosition = isShaking ? Rng.InsideUnitSphere * ShakeLevel : Vector3.Zero;
     }
-
-    protected override void OnDestroyed() => events.Clear();
 }

@@ -1,5 +1,6 @@
 namespace Game.Core;
 
+/// <summary>How a queued thing is destroyed.</summary>
 public enum DestroyType
 {
     /// <summary>The object goes back to the pool.</summary>

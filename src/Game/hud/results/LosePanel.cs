@@ -3,5 +3,5 @@ namespace Game;
 /// <summary>The result of a battle that was lost.</summary>
 public sealed class LosePanel : ResultPanel
 {
-    public void OnClickContinue() => Leave(quitType: 2, advertTag: "lose");
+    public void OnClickContinue() => Leave(GameMenu.QuitLost, advertTag: "lose");
 }

@@ -24,7 +24,7 @@ public abstract class ResultPanel : Component
 
     protected void Leave(int quitType, string advertTag)
     {
-        AudioController.Instance.SoundPlay(Texts.SoundPathBtnNormal);
+        MenuFeedback.Tap();
         SceneObject.SetActive(false);
         GameMenu.Instance.BattleHUDPanel.OnClickBackToMain(quitType);
         if (StaticDatas.InsterstitalOpenLevel < GameDataManager.BattleCount)

@@ -6,5 +6,5 @@ public sealed class WinPanel : ResultPanel
     public Label? TextHeadKillCoin;
     public Label? TextNormalKillCoin;
 
-    public void OnClickNext() => Leave(quitType: 1, advertTag: "win");
+    public void OnClickNext() => Leave(GameMenu.QuitWon, advertTag: "win");
 }

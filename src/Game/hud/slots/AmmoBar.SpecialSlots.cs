@@ -54,18 +54,13 @@ public sealed partial class AmmoBar
     {
         VelmoraEvents.onRewardedVideoAdEndedEvent -= OnVideoEnd;
         VelmoraEvents.onRewardedVideoAdClosedEvent -= OnVideoEnd;
-        EventDispatcher.TriggerEvent(Texts.EventShowLoading, false);
+        MenuFeedback.ShowLoading(false);
     }
 
     public void OnVideoFailed(VelmoraError error)
     {
         VelmoraEvents.onRewardedVideoAdShowFailedEvent -= OnVideoFailed;
-        EventDispatcher.TriggerEvent(Texts.EventShowLoading, false);
-        EventDispatcher.TriggerEvent(
-            Texts.EventShowMessageBox,
-            true,
-            new MessageBoxModel { Content = Texts.String_VideoFailedContent }
-        );
+        MenuFeedback.ShowVideoFailed();
     }
 
     private void PressSuperFire()

@@ -24,7 +24,6 @@ public sealed partial class AmmoBar : PressButton
     /// <summary>Lets a slot that the player does not own act as usable.</summary>
     public bool isTrial;
 
-    private readonly EventSubscriptions events = new();
     private int cacheMagazineSize;
     private int cacheLoadedBullets;
     private bool lastIsZeroZero;
@@ -84,7 +83,7 @@ public sealed partial class AmmoBar : PressButton
         var guide = GuideManager.Instance;
         if (IsUsable && Motor.Exists() && !Motor.IsChangingWeapon && Motor.CurrentSlotId != SlotId)
         {
-            AudioController.Instance.SoundPlay(Texts.SoundPathOptionsSelect);
+            MenuFeedback.Play(Texts.SoundPathOptionsSelect);
             if (SlotId == 1)
                 guide.OnGuideEvent(GuideEvent.ClickSlot1);
             if (IsSuperFire)
@@ -109,11 +108,11 @@ public sealed partial class AmmoBar : PressButton
 
     protected override void OnCreated()
     {
-        events.Add(Texts.EventOnExitBattle, OnExitBattle);
-        events.Add(Texts.EventRecoverSuperFireVideo, RecoverSuperFireVideo);
-        events.Add(Texts.EventRecoverTempWeapon, RecoverTempWeapon);
-        events.Add(Texts.EventEquipSuperFire, EquipSuperFire);
-        events.Add(Texts.EventEquipTempWeapon, EquipTempWeapon);
+        Listen(Texts.EventOnExitBattle, OnExitBattle);
+        Listen(Texts.EventRecoverSuperFireVideo, RecoverSuperFireVideo);
+        Listen(Texts.EventRecoverTempWeapon, RecoverTempWeapon);
+        Listen(Texts.EventEquipSuperFire, EquipSuperFire);
+        Listen(Texts.EventEquipTempWeapon, EquipTempWeapon);
 
         var guideObjects = GuideManager.Instance.GuideObjectDic;
         if (IsSuperFire)
@@ -123,8 +122,6 @@ public sealed partial class AmmoBar : PressButton
     }
 
     protected override void OnEnabled() => Init();
-
-    protected override void OnDestroyed() => events.Clear();
 
     protected override void OnLateFrame()
     {
@@ -162,9 +159,5 @@ public sealed partial class AmmoBar : PressButton
         UpdateElement(BackgroundRect, isUsing);
     }
 
-    private void UpdateTrialBadge()
-    {
-        var menu = GameMenu.Instance;
-        UpdateElement(GroupTrial, menu.IsChooseTrialWeapon && SlotId == menu.ShowingWeaponCanTrialSlotId);
-    }
+    private void UpdateTrialBadge() => UpdateElement(GroupTrial, GameMenu.Instance.IsTrialSlot(SlotId));
 }

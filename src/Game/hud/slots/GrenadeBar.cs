@@ -11,8 +11,15 @@ public sealed class GrenadeBar : PressButton
     public Sprite? ActiveBGSprite;
     public Sprite? InactiveBGSprite;
     public SceneObject? ImgCancel;
+    public Color bgColorA = Color.White;
+    public Color bgColor = Color.White.WithAlpha(0);
 
-    private readonly EventSubscriptions events = new();
+    // What the button last showed
+    public int cacheCurrentGrenadeAmount;
+    public int cacheMaxGrenadeAmount;
+    public bool cacheIsUsing = true;
+    public WeaponInfo? cacheWeaponInfo;
+    public bool isTakePress;
 
     // The player carries no grenades, so there is no count to bind or to refresh.
     public void Init() { }
@@ -21,15 +28,13 @@ public sealed class GrenadeBar : PressButton
 
     public override void OnPress()
     {
-        AudioController.Instance.SoundPlay(Texts.SoundPathOptionsSelect);
+        MenuFeedback.Play(Texts.SoundPathOptionsSelect);
         GuideManager.Instance.OnGuideEvent(GuideEvent.OnClickGrenadeBtn);
     }
 
-    public override void OnRelease() => AudioController.Instance.SoundPlay(Texts.SoundPathOptionsSelect);
+    public override void OnRelease() => MenuFeedback.Play(Texts.SoundPathOptionsSelect);
 
-    protected override void OnCreated() => events.Add(Texts.EventOnUpdateGrenade, OnUpdateGrenade);
+    protected override void OnCreated() => Listen(Texts.EventOnUpdateGrenade, OnUpdateGrenade);
 
     protected override void OnLateFrame() => AmmoBar.UpdateElement(Icon?.SceneObject, !HideWhenNone || Motor.Exists());
-
-    protected override void OnDestroyed() => events.Clear();
 }

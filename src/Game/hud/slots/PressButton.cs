@@ -1,7 +1,7 @@
 namespace Game;
 
 /// <summary>A button that acts when it is pressed, without waiting for the release.</summary>
-public class PressButton : Component, IPointerDown, IPointerEnter, IPointerExit, IPointerUp
+public class PressButton : EventSubscriber, IPointerDown, IPointerEnter, IPointerExit, IPointerUp
 {
     public PressButtonSettings Button = PressButtonSettings.Default();
 

@@ -3,7 +3,6 @@ namespace Game;
 /// <summary>Hands the player's saved sensitivity and auto-fire choice to the touch controls whenever they are shown.</summary>
 public sealed class TouchSettingsLink : Component
 {
-    private const float NeutralMoveFactor = 80f;
     private const float ReferenceScreenHeight = 720f;
 
     public BattleHUDPanel Hud = null!;
@@ -17,6 +16,6 @@ public sealed class TouchSettingsLink : Component
     protected override void OnFrameStart() =>
         tk_MobileInput.TouchPadSensitivity =
             NeutralSensitivity
-            * (UserData.TouchMoveFactor / NeutralMoveFactor)
+            * ((float)StaticDatas.TouchMoveFactor / StaticDatas.DefaultTouchMoveFactorInt)
             * (ReferenceScreenHeight / Screen.Height);
 }

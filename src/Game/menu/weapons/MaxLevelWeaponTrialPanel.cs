@@ -18,8 +18,9 @@ public sealed class MaxLevelWeaponTrialPanel : Component
 
     public void OnClickTrial()
     {
-        OnClickClose();
+        MenuFeedback.Tap();
         GameMenu.Instance.OnClickTrial(cacheWeaponInfo);
+        SceneObject.SetActive(false);
     }
 
     public void OnClickClose()

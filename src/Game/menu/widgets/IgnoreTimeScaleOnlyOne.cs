@@ -22,8 +22,6 @@ public sealed class IgnoreTimeScaleOnlyOne : Component
         progressTime += Time.UnscaledDelta;
         currentAnimation?.Sample(progressTime);
         currentAnimator?.UsesUnscaledTime = true;
-
-        // The engine has already run the particles for the scaled part of the frame.
-        currentParticleSystem?.Simulate(Math.Max(0f, Time.UnscaledDelta - Time.Delta));
+        currentParticleSystem?.Simulate(Time.UnscaledDelta);
     }
 }

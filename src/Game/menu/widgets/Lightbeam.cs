@@ -28,6 +28,10 @@ public sealed class Lightbeam : Component
         return new Mesh("Light beam", [.. vertices], [.. indices]);
     }
 
+    /// <summary>For each corner of a beam's mesh, the way in which its texture runs round the beam.</summary>
+    public static Vector3[] CalculateMeshTangents(Mesh beam) =>
+        Array.ConvertAll(beam.Vertices, corner => Vector3.Cross(Vector3.Up, corner.Normal));
+
     /// <summary>The corner at a share of the way round the beam, and along it.</summary>
     public Vertex CalculateVertex(float around, float along)
     {

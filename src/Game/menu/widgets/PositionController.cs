@@ -17,6 +17,9 @@ public sealed class PositionController : Component
     private readonly List<Transform> sprites = [];
     private Transform lastSprite = null!;
     private int indexResetPos;
+
+    /// <summary>The item that rests in the window. The one above it may not have wrapped round yet.</summary>
+    private int indexMove;
     private Action<int>? onEnd;
 
     public bool isMoving { get; private set; }
@@ -40,11 +43,12 @@ public sealed class PositionController : Component
         var count = multipleList.Count;
         var seconds = Rng.Range(MinDuration, MaxDuration);
         SelectedIndex = Rng.Range(0, count);
-        var steps = SelectedIndex - indexResetPos;
+        var steps = SelectedIndex - indexMove;
         if (steps <= 0)
             steps += count;
         onEnd = callback;
-        StartRoutine(Spin(seconds, itemDistance * (MaxSpeed * count * seconds + steps)));
+        var turns = MathF.Round(MaxSpeed * seconds);
+        StartRoutine(Spin(seconds, itemDistance * (turns * count + steps)));
     }
 
     private void GetAll()
@@ -60,7 +64,7 @@ public sealed class PositionController : Component
             sprites.Add(item.Transform);
         }
         lastSprite = sprites[^1];
-        indexResetPos = 0;
+        indexResetPos = indexMove = 0;
     }
 
     private IEnumerator Spin(float seconds, float distance)
@@ -71,24 +75,31 @@ public sealed class PositionController : Component
         {
             var step = distance * animationCurve.Evaluate(elapsed / seconds) - moved;
             moved += step;
-            foreach (var item in sprites)
-                item.LocalPosition += Vector3.Up * step;
-            WrapTopItem();
+            MoveUp(step);
             yield return null;
         }
 
+        MoveUp(distance - moved);
+        indexMove = SelectedIndex;
         isMoving = false;
         var callback = onEnd;
         onEnd = null;
         callback?.Invoke(multipleList[SelectedIndex]);
     }
 
+    private void MoveUp(float step)
+    {
+        foreach (var item in sprites)
+            item.LocalPosition += Vector3.Up * step;
+
+        // A long frame carries several items past the top.
+        while (itemDistance > 0f && sprites[indexResetPos].LocalPosition.Y > itemDistance)
+            WrapTopItem();
+    }
+
     private void WrapTopItem()
     {
         var top = sprites[indexResetPos];
-        if (top.LocalPosition.Y <= itemDistance)
-            return;
-
         top.LocalPosition = lastSprite.LocalPosition + Vector3.Down * itemDistance;
         lastSprite = top;
         indexResetPos = (indexResetPos + 1) % sprites.Count;

@@ -8,8 +8,9 @@ public sealed class WidgetStation : Station
     private const float ReelStep = 56;
 
     private int level;
+    private Label winnings = null!;
 
-    public override string Hint => "T changes the tab, U raises the weapon's level, G spins the reel for coins.";
+    public override string Hint => "H changes the tab, U raises the weapon's level, G spins the reel for coins.";
 
     public TabBehaviour Tabs { get; private set; } = null!;
     public GroupWeaponAttr Attack { get; private set; } = null!;
@@ -19,8 +20,7 @@ public sealed class WidgetStation : Station
 
     public override void Open(SceneObject plot)
     {
-        var canvas = plot.AddChild<UiRect>("Widgets").Add<Canvas>();
-        var board = canvas.AddPanel("Board").Sized(360, 264).At(Alignment.Left, Theme.ScreenMargin);
+        var board = NewCanvas().AddPanel("Board").Sized(360, 264).At(Alignment.Left, Theme.ScreenMargin);
         var weapon = board.AddArea("Weapon").Stretched(16, 64, 16, 16);
         var reel = board.AddArea("Reel").Stretched(16, 64, 16, 16).Hidden();
         Tabs = AddTabs(board.AddArea("Tabs").AlongTop(36, below: 16).AsRow(), weapon, reel);
@@ -28,6 +28,7 @@ public sealed class WidgetStation : Station
         Attack = AddAttribute(weapon.AddArea("Attack").AlongTop(44, below: 56));
         Reload = AddAttribute(weapon.AddArea("Reload").AlongTop(44, below: 120));
         Reel = AddReel(reel);
+        winnings = reel.AddLabel("", TextStyle.Body).AlongBottom(28);
         Tabs.SetCurrentTab(0);
         ShowLevel();
         Reel.Init();
@@ -35,7 +36,7 @@ public sealed class WidgetStation : Station
 
     public override void OnFrame()
     {
-        if (Input.WasPressed(Key.T) && !Reel.isMoving)
+        if (Input.WasPressed(Key.H) && !Reel.isMoving)
             Tabs.SetCurrentTab(1 - Tabs.GetCurrentTabIndex());
         if (Input.WasPressed(Key.U))
         {
@@ -45,12 +46,14 @@ public sealed class WidgetStation : Station
         if (Input.WasPressed(Key.G))
         {
             Tabs.SetCurrentTab(1);
+            winnings.Text = "";
             Reel.StartMave(PayOut);
         }
     }
 
     private void PayOut(int multiplier)
     {
+        winnings.Text = $"You won {multiplier} coins";
         MenuFeedback.FlyToWallet(Reel.Transform.Position, DiamondSpawnerType.Coin);
         EventDispatcher.TriggerEvent(Texts.EventSpinRewardCoin, multiplier, "yard");
     }
@@ -76,7 +79,10 @@ public sealed class WidgetStation : Station
         row.SceneObject.Add<GroupStarCtrl>(stars =>
         {
             stars.StarParent = row;
-            stars.ImgStar = [.. StaticDatas.WeaponLevelStarLibrary.Select(_ => row.AddIcon(Icons.Star, 32, Theme.Amber).SceneObject)];
+            stars.ImgStar =
+            [
+                .. StaticDatas.WeaponLevelStarLibrary.Select(_ => row.AddIcon(Icons.Star, 32, Theme.Amber).SceneObject),
+            ];
         });
 
     private static GroupWeaponAttr AddAttribute(UiRect row) =>
@@ -84,7 +90,10 @@ public sealed class WidgetStation : Station
         {
             attribute.TextName = row.AddLabel("", TextStyle.Body).AlongTop(28).Aligned(Alignment.Left);
             attribute.TextNumber = row.AddLabel("", TextStyle.Strong).AlongTop(28);
-            attribute.TextNumberAdd = row.AddLabel("", TextStyle.Body).AlongTop(28).Aligned(Alignment.Right).Colored(Theme.Good);
+            attribute.TextNumberAdd = row.AddLabel("", TextStyle.Body)
+                .AlongTop(28)
+                .Aligned(Alignment.Right)
+                .Colored(Theme.Good);
             attribute.ImgProgressFG = row.AddArea("Bar").AlongBottom(10).AddBar(Theme.Amber);
         });
 
@@ -93,12 +102,17 @@ public sealed class WidgetStation : Station
         var window = page.AddShape(null, Theme.Ink).Sized(160, 2 * ReelStep);
         window.Rect.ClipsChildren = true;
         page.AddSelectionFrame().Sized(176, ReelStep);
-        return window.AddArea("Drum").SceneObject.Add<PositionController>(reel =>
-        {
-            reel.TextMultipleTemplate = UiParts.NewTemplate("Multiplier").AddLabel("", TextStyle.Display(40)).Sized(160, ReelStep);
-            reel.multipleList = [.. StaticDatas.WinCoinMultiples];
-            reel.animationCurve = new Curve((0, 0), (0.5f, 0.8f), (1, 1));
-            (reel.itemDistance, reel.MaxSpeed, reel.MinDuration, reel.MaxDuration) = (ReelStep, 2, 2, 4);
-        });
+        return window
+            .AddArea("Drum")
+            .SceneObject.Add<PositionController>(reel =>
+            {
+                reel.TextMultipleTemplate = UiParts
+                    .NewTemplate("Multiplier")
+                    .AddLabel("", TextStyle.Display(40))
+                    .Sized(160, ReelStep);
+                reel.multipleList = [.. StaticDatas.WinCoinMultiples];
+                reel.animationCurve = new Curve((0, 0), (0.5f, 0.8f), (1, 1));
+                (reel.itemDistance, reel.MaxSpeed, reel.MinDuration, reel.MaxDuration) = (ReelStep, 2, 2, 4);
+            });
     }
 }

@@ -11,10 +11,14 @@ public sealed class DamageOverlayStation : Station
 
     public override void Open(SceneObject plot)
     {
-        Overlay = UiParts.NewCanvas("Damage overlay", order: -1).AddShape(UiShapes.Vignette, Theme.Enemy);
+        Overlay = NewCanvas().AddShape(UiShapes.Vignette, Theme.Enemy);
         plot.Add<HealthDamageCamera>(watcher =>
         {
-            (watcher.healthSystem, watcher.damageImage, watcher.startHealthPoint) = (Player.Require<FPHealth>(), Overlay, 60);
+            (watcher.healthSystem, watcher.damageImage, watcher.startHealthPoint) = (
+                Player.Require<FPHealth>(),
+                Overlay,
+                60
+            );
             watcher.healthRanges = [new(alpha: 0.5f, 31, 60, lerpSpeed: 6), new(alpha: 1, 0, 30, lerpSpeed: 6)];
         });
     }
@@ -25,6 +29,10 @@ public sealed class DamageOverlayStation : Station
         if (Input.WasPressed(Key.H))
             health.TakeDamage(Dose, Player.Transform.Position, Player, false);
         if (Input.WasPressed(Key.J))
+        {
+            // Only damage reports itself to the HUD.
             health.SetHealth(health.GetHealth() + Dose, null, false);
+            EventDispatcher.TriggerEvent(Texts.EventUpdateHP, health.GetHealth(), health.maxHealth);
+        }
     }
 }

@@ -5,7 +5,7 @@ public sealed class GeneratedHudStation : Station
 {
     private readonly InventoryStation outfitter = new();
 
-    public override string Hint => "Q and E work the slot switcher, G drops. The generated HUD is at the right edge.";
+    public override string Hint => "Z and X work the slot switcher, G drops. The generated HUD is at the right edge.";
 
     public HUDElements Elements { get; } = new();
     public tk_SlotSwitcher Switcher { get; private set; } = null!;
@@ -23,7 +23,7 @@ public sealed class GeneratedHudStation : Station
 
     public override void Open(SceneObject plot)
     {
-        var canvas = UiParts.NewCanvas("Generated HUD");
+        var canvas = NewCanvas();
         Elements.GenerateHUD();
         // It settles on the game's own canvas, where it would outlast the visit and cover the weapon slots.
         Elements.rootHUDRect!.SetParent(canvas, keepWorldPose: false);
@@ -47,19 +47,28 @@ public sealed class GeneratedHudStation : Station
 
     public override void OnFrame()
     {
-        if (Input.WasPressed(Key.Q) || Input.WasPressed(Key.E))
-            Switcher.FireChangeSlotEvent(isForward: Input.WasPressed(Key.E));
+        if (Input.WasPressed(Key.Z) || Input.WasPressed(Key.X))
+            Switcher.FireChangeSlotEvent(isForward: Input.WasPressed(Key.X));
     }
 
     private void AddSwitcher(Image panel)
     {
-        var items = Player.Require<FPInventory>().groups.SelectMany(group => group.inventorySlots).Select(slot => slot.weaponItem!);
+        var inventory = Player.Require<FPInventory>();
+        var items = inventory
+            .groups.SelectMany(group => group.inventorySlots)
+            .Select(slot => slot.weaponItem!)
+            .ToList();
         Switcher = panel.SceneObject.Add<tk_SlotSwitcher>();
         Switcher.PreviewImage = panel.AddPicture().Sized(128, 64).At(Alignment.TopLeft, 16, -8);
         Switcher.AmmoText = panel.AddLabel("", TextStyle.Title).Sized(112, 64).At(Alignment.TopRight, -16, -8);
         Switcher.WeaponNameText = panel.AddLabel("", TextStyle.Body).AlongTop(28, below: 72);
-        Switcher.SetSlotsData([.. items.Select(item => new tk_SlotSwitcher.SlotData { ItemName = item.displayName, Icon = item.sprite })]);
+        Switcher.SetSlotsData([
+            .. items.Select(item => new tk_SlotSwitcher.SlotData { ItemName = item.displayName, Icon = item.sprite }),
+        ]);
         Switcher.numberOfSlots = Switcher.slotsData.Length;
+
+        // The number keys, the wheel and a dropped weapon would leave it out of step with the hand.
+        inventory.OnSwitchCallback += _ => Switcher.ChangeSlot(items.IndexOf(inventory.GetActiveWeaponItem()!));
     }
 
     private void AddWhatIsNotGenerated(Image panel)

@@ -3,12 +3,13 @@ namespace Redoubt.Workbench;
 /// <summary>The touch controls that the shipped layout does not use, on a board that shows what they report.</summary>
 public sealed class SticksStation : Station
 {
-    private const int Pips = 8;
+    private const int Pips = 7;
+    private const float PadSize = 116;
 
     private Label readout = null!;
     private AmmoDisplay pips = null!;
 
-    public override string Hint => "T lends the mouse to the sticks as a finger, and takes it back.";
+    public override string Hint => "M lends the mouse to the sticks as a finger, and takes it back.";
 
     public tk_Joystick Stick { get; private set; } = null!;
     public tk_PersitentButton Puck { get; private set; } = null!;
@@ -16,24 +17,34 @@ public sealed class SticksStation : Station
 
     public override void Open(SceneObject plot)
     {
-        var board = UiParts.NewCanvas("Sticks").AddPanel("Board").Sized(640, 288).At(Alignment.Left, Theme.ScreenMargin);
+        // The touch layout's look area would take every finger from a board behind the HUD.
+        var canvas = LaunchOptions.Current.Touch ? UiParts.NewCanvas(Title) : NewCanvas();
+        var board = canvas.AddPanel("Board").Sized(584, 288).At(Alignment.Left, Theme.ScreenMargin);
         readout = board.AddLabel("", TextStyle.Caption).AlongBottom(40);
         var row = board.AddArea("Controls").AlongTop(160, below: 24).AsRow(24);
 
-        var stickBase = row.AddShape(UiShapes.Disc, Theme.Raised).Blocking().Sized(128);
+        var stickBase = row.AddShape(UiShapes.Disc, Theme.Raised).Blocking().Sized(PadSize);
         var knob = stickBase.AddShape(UiShapes.Disc, Theme.Text).Sized(56);
         stickBase.SceneObject.Add<tk_TouchBloquer>();
-        Stick = stickBase.SceneObject.Add<tk_Joystick>(stick => (stick.StickRect, stick.PressColor, stick.Duration) = (knob.Rect, Theme.Amber, 0.1f));
+        Stick = stickBase.SceneObject.Add<tk_Joystick>(stick =>
+            (stick.StickRect, stick.PressColor, stick.Duration) = (knob.Rect, Theme.Amber, 0.1f)
+        );
 
-        var puck = row.AddShape(UiShapes.Ring, Theme.Line).Sized(128).AddShape(UiShapes.Disc, Theme.Friend).Blocking().Sized(56);
-        Puck = puck.SceneObject.Add<tk_PersitentButton>(button => (button.Clamped, button.ClampArea) = (true, 64));
+        var puck = row.AddShape(UiShapes.Ring, Theme.Line)
+            .Sized(PadSize)
+            .AddShape(UiShapes.Disc, Theme.Friend)
+            .Blocking()
+            .Sized(56);
+        Puck = puck.SceneObject.Add<tk_PersitentButton>(button => (button.Clamped, button.ClampArea) = (true, PadSize));
 
         var look = AddPad(row, "Look area").Add<tk_CameraJoystick>();
         Link = AddPad(row, "Linked area").Add<tk_LinkJoystick>(link => link._targetJoystick = look);
 
         pips = board.SceneObject.Add<AmmoDisplay>();
         (pips.LeftAmmos, pips.RightAmmos) = (AddPips(board, Alignment.Left), AddPips(board, Alignment.Right));
-        board.AddButton("环视", "LOOK AROUND", ButtonLook.Plain, GameMenu.Instance.BattleHUDPanel.OnClickSignLookAround).At(Alignment.Bottom, 0, 44);
+        board
+            .AddButton("环视", "LOOK AROUND", ButtonLook.Plain, GameMenu.Instance.BattleHUDPanel.OnClickSignLookAround)
+            .At(Alignment.Bottom, 0, 44);
         plot.Add<MouseLoan>();
     }
 
@@ -49,7 +60,7 @@ public sealed class SticksStation : Station
 
     private static SceneObject AddPad(UiRect row, string name)
     {
-        var pad = row.AddCard(name).Blocking().Sized(128);
+        var pad = row.AddCard(name).Blocking().Sized(PadSize);
         pad.AddLabel(name, TextStyle.Caption);
         return pad.SceneObject;
     }
@@ -60,14 +71,14 @@ public sealed class SticksStation : Station
         return [.. Enumerable.Range(0, Pips).Select(_ => row.AddIcon(Icons.Bullet, 22, Theme.Amber).SceneObject)];
     }
 
-    /// <summary>Frees the mouse to act as a finger while T is toggled on, and never beyond the visit.</summary>
+    /// <summary>Frees the mouse to act as a finger while M is toggled on, and never beyond the visit.</summary>
     private sealed class MouseLoan : Component
     {
         private bool isLent;
 
         protected override void OnFrame()
         {
-            if (Input.WasPressed(Key.T))
+            if (Input.WasPressed(Key.M))
                 Toggle();
         }
 
