@@ -56,11 +56,14 @@ public static class MainScene
     private static T AddService<T>()
         where T : Component, new() => new SceneObject(typeof(T).Name).Add<T>();
 
-    private static MapPanel AddMapPanel(UiRect canvas) => canvas.AddPage("Maps", Theme.Say("地图", "MAPS")).RunBy<MapPanel>(panel => panel.OnClickClose);
+    private static MapPanel AddMapPanel(UiRect canvas) =>
+        canvas.AddPage("Maps", Theme.Say("地图", "MAPS")).RunBy<MapPanel>(panel => panel.OnClickClose);
 
     private static SceneObject AddFrameRate(UiRect canvas)
     {
-        var label = canvas.AddLabel("", TextStyle.Caption with { Size = 11, Color = Theme.Text.WithAlpha(0.5f) }).Named("Frame rate");
+        var label = canvas
+            .AddLabel("", TextStyle.Caption with { Size = 11, Color = Theme.Text.WithAlpha(0.5f) })
+            .Named("Frame rate");
         label.Sized(160, 16).At(Alignment.BottomLeft, 6, 2).Aligned(Alignment.Left);
         return label.SceneObject.Add<FPSDisplay>(display => display.TextFPS = label).SceneObject;
     }

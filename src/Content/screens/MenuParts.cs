@@ -41,6 +41,9 @@ public static class MenuParts
         public Image AddSelectionFrame() => parent.AddShape(UiShapes.SelectionFrame, Theme.Amber).Named("Selection");
 
         public Label AddSlotNumber(int slot) =>
-            parent.AddLabel($"{slot + 1}", TextStyle.Caption with { Font = FontStyle.Bold }).Sized(20).At(Alignment.TopLeft, 6, -3);
+            parent
+                .AddLabel($"{slot + 1}", TextStyle.Caption with { Font = FontStyle.Bold })
+                .Sized(20)
+                .At(Alignment.TopLeft, 6, -3);
     }
 }

@@ -21,7 +21,8 @@ internal sealed class Band(Synth synth, float beatsPerMinute)
 
     public void Hat(float beat, float level) => Play(synth.Noise(0.06f).Above(7500f).Decay(), 0.15f * level, beat);
 
-    public void Cymbal(float beat) => Play(synth.Noise(2.2f).Above(4200f).Below(14000f, 6000f).Decay(steepness: 5f), 0.25f, beat);
+    public void Cymbal(float beat) =>
+        Play(synth.Noise(2.2f).Above(4200f).Below(14000f, 6000f).Decay(steepness: 5f), 0.25f, beat);
 
     public void Tom(float beat, int note)
     {

@@ -110,7 +110,18 @@ internal sealed unsafe class ShadowMap
         {
             var (left, bottom) = (ToTexel(patch.Min.X), ToTexel(patch.Min.Y));
             var (right, top) = (ToTexel(patch.Max.X), ToTexel(patch.Max.Y));
-            gl.BlitFramebuffer(left, bottom, right, top, left, bottom, right, top, ClearBufferMask.DepthBufferBit, GLEnum.Nearest);
+            gl.BlitFramebuffer(
+                left,
+                bottom,
+                right,
+                top,
+                left,
+                bottom,
+                right,
+                top,
+                ClearBufferMask.DepthBufferBit,
+                GLEnum.Nearest
+            );
         }
         patches.Clear();
     }
@@ -124,7 +135,10 @@ internal sealed unsafe class ShadowMap
             var bounds = item.Bounds;
             if (item.Renderer.IsStatic || !item.CastsShadow || !view.Layers.Contains(item.Renderer.SceneObject.Layer))
                 continue;
-            if (bounds.Size.Length < SmallestCaster || Vector3.Distance(bounds.ClosestPoint(view.Position), view.Position) > FarthestMovingCaster)
+            if (
+                bounds.Size.Length < SmallestCaster
+                || Vector3.Distance(bounds.ClosestPoint(view.Position), view.Position) > FarthestMovingCaster
+            )
                 continue;
             if (!view.Sees(bounds.Including(bounds.Center + shadowReach)))
                 continue;
@@ -147,7 +161,17 @@ internal sealed unsafe class ShadowMap
         const GLEnum Kind = GLEnum.Texture2D;
         var texture = gl.GenTexture();
         gl.BindTexture(Kind, texture);
-        gl.TexImage2D(Kind, 0, InternalFormat.DepthComponent16, Size, Size, 0, GLEnum.DepthComponent, GLEnum.UnsignedShort, null);
+        gl.TexImage2D(
+            Kind,
+            0,
+            InternalFormat.DepthComponent16,
+            Size,
+            Size,
+            0,
+            GLEnum.DepthComponent,
+            GLEnum.UnsignedShort,
+            null
+        );
         gl.TexParameter(Kind, GLEnum.TextureMinFilter, (int)GLEnum.Linear);
         gl.TexParameter(Kind, GLEnum.TextureWrapS, (int)GLEnum.ClampToBorder);
         gl.TexParameter(Kind, GLEnum.TextureWrapT, (int)GLEnum.ClampToBorder);

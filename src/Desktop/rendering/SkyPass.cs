@@ -41,8 +41,12 @@ internal sealed class SkyPass(Gpu gpu)
                 var alongX = At(x + SlopeReach, y) - At(x - SlopeReach, y);
                 var alongY = At(x, y + SlopeReach) - At(x, y - SlopeReach);
                 var at = (y * CloudSize + x) * Texture.BytesPerPixel;
-                (texture[at], texture[at + 1], texture[at + 2], texture[at + 3]) =
-                    PackedColor.From(At(x, y), 0.5f + alongX * SlopeGain, 0.5f + alongY * SlopeGain, 1f);
+                (texture[at], texture[at + 1], texture[at + 2], texture[at + 3]) = PackedColor.From(
+                    At(x, y),
+                    0.5f + alongX * SlopeGain,
+                    0.5f + alongY * SlopeGain,
+                    1f
+                );
             }
         });
         return texture;

@@ -47,7 +47,8 @@ internal sealed class ViewPainter
     private void Clear(View view, bool isFirst)
     {
         var (r, g, b, a) = view.BackgroundColor;
-        var needsColor = view.Background == CameraBackground.Color || (isFirst && view.Background == CameraBackground.Keep);
+        var needsColor =
+            view.Background == CameraBackground.Color || (isFirst && view.Background == CameraBackground.Keep);
         gl.ClearColor(r * a, g * a, b * a, a);
         gl.Clear(ClearBufferMask.DepthBufferBit | (needsColor ? ClearBufferMask.ColorBufferBit : 0));
     }

@@ -12,9 +12,11 @@ public sealed class Curve(params Keyframe[] keys) : Asset
 
     public static Curve Constant(float value) => new(new Keyframe(0, value));
 
-    public static Curve EaseInOut(float fromTime, float from, float toTime, float to) => new((fromTime, from), (toTime, to));
+    public static Curve EaseInOut(float fromTime, float from, float toTime, float to) =>
+        new((fromTime, from), (toTime, to));
 
-    public static Curve Linear(float fromTime, float from, float toTime, float to) => Lines((fromTime, from), (toTime, to));
+    public static Curve Linear(float fromTime, float from, float toTime, float to) =>
+        Lines((fromTime, from), (toTime, to));
 
     /// <summary>Straight lines through points given in time order.</summary>
     public static Curve Lines(params (float Time, float Value)[] points)
@@ -24,7 +26,9 @@ public sealed class Curve(params Keyframe[] keys) : Asset
                 ? (points[i + 1].Value - points[i].Value) / (points[i + 1].Time - points[i].Time)
                 : 0;
 
-        return new([.. points.Select((point, i) => new Keyframe(point.Time, point.Value, SlopeAfter(i - 1), SlopeAfter(i)))]);
+        return new([
+            .. points.Select((point, i) => new Keyframe(point.Time, point.Value, SlopeAfter(i - 1), SlopeAfter(i))),
+        ]);
     }
 
     public float Evaluate(float time)

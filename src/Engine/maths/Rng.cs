@@ -37,5 +37,6 @@ public static class Rng
     public static int Range(int bottom, int top) => top > bottom ? Runtime.Current.Random.Next(bottom, top) : bottom;
 
     /// <summary>One of the items, or the default when there are none.</summary>
-    public static T? Pick<T>(IReadOnlyList<T>? items) => items is { Count: > 0 } ? items[Range(0, items.Count)] : default;
+    public static T? Pick<T>(IReadOnlyList<T>? items) =>
+        items is { Count: > 0 } ? items[Range(0, items.Count)] : default;
 }

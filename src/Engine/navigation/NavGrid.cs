@@ -27,9 +27,15 @@ internal static class NavSide
     public const int South = 3;
     public const int Count = 4;
 
-    public static int StepX(int side) => side == East ? 1 : side == West ? -1 : 0;
+    public static int StepX(int side) =>
+        side == East ? 1
+        : side == West ? -1
+        : 0;
 
-    public static int StepZ(int side) => side == North ? 1 : side == South ? -1 : 0;
+    public static int StepZ(int side) =>
+        side == North ? 1
+        : side == South ? -1
+        : 0;
 
     public static int Next(int side) => (side + 1) % Count;
 

@@ -54,7 +54,12 @@ public sealed class NavPathfinder(NavMesh mesh)
         _search++;
         _open.Clear();
         var (first, last) = (mesh.PatchOf(start), mesh.PatchOf(end));
-        _visits[first] = new Visit { Search = _search, X = start.Position.X, Z = start.Position.Z };
+        _visits[first] = new Visit
+        {
+            Search = _search,
+            X = start.Position.X,
+            Z = start.Position.Z,
+        };
         _open.Enqueue(first, 0);
         while (_open.TryDequeue(out var patch, out _) && patch != last)
         {

@@ -65,8 +65,14 @@ internal static class PathStraightener
     private static (NavPoint Left, NavPoint Right) Ends(NavMesh mesh, in NavPortal portal)
     {
         var (from, to) = NavSide.CrossesX(portal.Side)
-            ? (mesh.PointIn(portal.FromCell, portal.Across, portal.From), mesh.PointIn(portal.ToCell, portal.Across, portal.To))
-            : (mesh.PointIn(portal.FromCell, portal.From, portal.Across), mesh.PointIn(portal.ToCell, portal.To, portal.Across));
+            ? (
+                mesh.PointIn(portal.FromCell, portal.Across, portal.From),
+                mesh.PointIn(portal.ToCell, portal.Across, portal.To)
+            )
+            : (
+                mesh.PointIn(portal.FromCell, portal.From, portal.Across),
+                mesh.PointIn(portal.ToCell, portal.To, portal.Across)
+            );
         return portal.Side is NavSide.East or NavSide.South ? (to, from) : (from, to);
     }
 

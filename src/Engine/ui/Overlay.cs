@@ -29,7 +29,13 @@ public static class Overlay
         if (texture is null || !Graphics.World.IsDrawn)
             return;
         var pen = Pen;
-        Graphics.World.Overlay.Quad(texture, pen.Corner(rect, (0, 0)), pen.Corner(rect, (1, 0)), pen.Corner(rect, (1, 1)), pen.Corner(rect, (0, 1)));
+        Graphics.World.Overlay.Quad(
+            texture,
+            pen.Corner(rect, (0, 0)),
+            pen.Corner(rect, (1, 0)),
+            pen.Corner(rect, (1, 1)),
+            pen.Corner(rect, (0, 1))
+        );
     }
 
     private sealed class OverlayPen

@@ -19,7 +19,10 @@ public sealed class ActorTests
         QuietBattle.Hurt(game.Enemies[2], 1, by: late, inTheHead: true);
 
         var player = game.Player.Stats;
-        Assert.Equal((2, 1, 0), (player[BattleStatType.Kill], player[BattleStatType.HeadKill], player[BattleStatType.Assist]));
+        Assert.Equal(
+            (2, 1, 0),
+            (player[BattleStatType.Kill], player[BattleStatType.HeadKill], player[BattleStatType.Assist])
+        );
         Assert.Equal((0, 1), (early.Stats[BattleStatType.Assist], late.Stats[BattleStatType.Assist]));
         Assert.Equal(1, headShots);
         Assert.Equal((1, 1), (game.Menu.LevelCacheHeadKillCount, game.Menu.LevelCacheNormalKillCount));
@@ -61,7 +64,11 @@ public sealed class ActorTests
         {
             UserData.CharacterInventorys = new() { [0] = 1001, [2] = 1011 };
             var menu = GameMenu.Instance;
-            (menu.IsChooseTrialWeapon, menu.ShowingWeaponCanTrialSlotId, menu.ShowingWeaponCanTrialId) = (true, 1, 1201);
+            (menu.IsChooseTrialWeapon, menu.ShowingWeaponCanTrialSlotId, menu.ShowingWeaponCanTrialId) = (
+                true,
+                1,
+                1201
+            );
         });
 
         Assert.Equal([1001, 1201, 1011], game.Player.WeaponDic.OrderBy(slot => slot.Key).Select(slot => slot.Value.Id));
@@ -72,7 +79,8 @@ public sealed class ActorTests
     {
         using var game = new QuietBattle(beforeBattle: () => UserData.CharacterInventorys[1] = 1011);
         var player = game.Player;
-        IEnumerable<int> InHand() => player.WeaponDic.Values.Where(slot => slot.Instance.SceneObject.IsActive).Select(slot => slot.Id);
+        IEnumerable<int> InHand() =>
+            player.WeaponDic.Values.Where(slot => slot.Instance.SceneObject.IsActive).Select(slot => slot.Id);
 
         // The HUD writes the new slot at once, long before the switch is over.
         player.CurrentSlotId = 1;

@@ -6,7 +6,11 @@ public sealed class BattleRuleTests
     [InlineData(true, false, GameState.LevelUp)]
     [InlineData(false, true, GameState.Lost)]
     [InlineData(true, true, GameState.LevelUp)]
-    public void The_twentieth_death_decides_and_a_tie_goes_to_the_player(bool enemyDies, bool friendDies, GameState result)
+    public void The_twentieth_death_decides_and_a_tie_goes_to_the_player(
+        bool enemyDies,
+        bool friendDies,
+        GameState result
+    )
     {
         using var game = new QuietBattle();
         var spawner = game.World.enemySpawner!;
@@ -47,7 +51,9 @@ public sealed class BattleRuleTests
         Assert.Equal(100, game.Player.Health);
         Assert.False(game.Hud.RelivePanel.IsActive);
         Assert.Equal(1, UserData.ContinuousDeathTimes);
-        Assert.Contains(game.World.PlayerPoints, point => Vector3.Distance(point.Position, game.Player.Transform.Position) < 0.8f);
+        Assert.Contains(game.World.PlayerPoints, point =>
+            Vector3.Distance(point.Position, game.Player.Transform.Position) < 0.8f
+        );
     }
 
     [Fact]
@@ -69,11 +75,15 @@ public sealed class BattleRuleTests
         using var game = new QuietBattle(QuietBattle.Stronghold);
         var (friend, enemy) = (game.Friends[0], game.Enemies[0]);
         var reports = new List<(StrongholdState, int, int)>();
-        EventDispatcher.AddEventListener<StrongholdState, int, int>(Texts.EventUpdateStronghold, (state, side, score) => reports.Add((state, side, score)));
+        EventDispatcher.AddEventListener<StrongholdState, int, int>(Texts.EventUpdateStronghold, (state, side, score) =>
+            reports.Add((state, side, score))
+        );
         void Step(Actor[] inside, StrongholdState state, int side, int score)
         {
             foreach (var bot in (Actor[])[friend, enemy])
-                bot.Transform.Position = (inside.Contains(bot) ? game.World.BattlePoints : game.World.EnemyPoints)[0].Position;
+                bot.Transform.Position = (inside.Contains(bot) ? game.World.BattlePoints : game.World.EnemyPoints)[
+                    0
+                ].Position;
             reports.Clear();
             game.RunUntil(() => reports.Count > 0, withinSeconds: 1.2f);
             Assert.Equal((state, side, score), reports.Single());
@@ -119,9 +129,13 @@ public sealed class BattleRuleTests
         var handler = anchor.Add<ScenePointHandler>();
         handler.ResetPointData();
 
-        static string Names(params IEnumerable<Transform> points) => string.Join(' ', points.Select(point => point.Name));
+        static string Names(params IEnumerable<Transform> points) =>
+            string.Join(' ', points.Select(point => point.Name));
         var first = handler.Datas.Infos[0];
         Assert.Equal("100 99", Names(first.SpawnPoint!, first.ExitPoint!));
-        Assert.Equal(["101 150", "301", "201 1000 3"], [Names(first.CoverPoints), Names(first.BattlePoints), Names(first.EnemyPoints)]);
+        Assert.Equal(
+            ["101 150", "301", "201 1000 3"],
+            [Names(first.CoverPoints), Names(first.BattlePoints), Names(first.EnemyPoints)]
+        );
     }
 }

@@ -20,9 +20,20 @@ public sealed class BotMindTests : IDisposable
         var start = new AIIdleBehaviour
         {
             name = "Start",
-            transitions = [new("First", []), new("Second", [new DelayCondition { delay = 1000, mute = true }]), new("Third", [never]), new("Third", [], mute: true)],
+            transitions =
+            [
+                new("First", []),
+                new("Second", [new DelayCondition { delay = 1000, mute = true }]),
+                new("Third", [never]),
+                new("Third", [], mute: true),
+            ],
         };
-        var bot = Bot(start, new AIIdleBehaviour { name = "First" }, new AIIdleBehaviour { name = "Second" }, new AIIdleBehaviour { name = "Third" });
+        var bot = Bot(
+            start,
+            new AIIdleBehaviour { name = "First" },
+            new AIIdleBehaviour { name = "Second" },
+            new AIIdleBehaviour { name = "Third" }
+        );
         var begun = new List<string>();
         bot.OnSwitchBehaviourCallback += behaviour => begun.Add(behaviour.name);
 
@@ -39,8 +50,19 @@ public sealed class BotMindTests : IDisposable
     {
         var route = new SceneObject("Route");
         var map = route.Add<DestinationMap>();
-        map.destinations = [.. Enumerable.Range(0, points).Select(index => route.AddChild("Point", (index * 2, 0, 3)).Transform)];
-        var agent = Bot(new AIWalkingBehaviour { name = "Walk", walkingType = type, destinationMap = map }).GetNavMeshAgent();
+        map.destinations =
+        [
+            .. Enumerable.Range(0, points).Select(index => route.AddChild("Point", (index * 2, 0, 3)).Transform),
+        ];
+        var agent = Bot(
+                new AIWalkingBehaviour
+                {
+                    name = "Walk",
+                    walkingType = type,
+                    destinationMap = map,
+                }
+            )
+            .GetNavMeshAgent();
 
         var goals = new List<int>();
         for (var frame = 0; frame < 600 && goals.Count < 5; frame++)
@@ -60,7 +82,13 @@ public sealed class BotMindTests : IDisposable
     [InlineData(0, 8, GameHelper.GroupEnemyId, true, false)]
     [InlineData(8, -1, GameHelper.GroupEnemyId, false, true)]
     [InlineData(8, -2, GameHelper.GroupEnemyId, false, false)]
-    public void A_bot_sees_opponents_in_its_cone_and_not_through_walls(float x, float z, int side, bool isWalled, bool isSeen)
+    public void A_bot_sees_opponents_in_its_cone_and_not_through_walls(
+        float x,
+        float z,
+        int side,
+        bool isWalled,
+        bool isSeen
+    )
     {
         var eyes = Bot(new AIIdleBehaviour()).Require<AIFieldOfView>();
         Target((x, 0, z), side);

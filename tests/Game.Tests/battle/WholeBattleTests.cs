@@ -56,7 +56,9 @@ public sealed class WholeBattleTests
         game.RunUntil(() => enemy.IsAliving, withinSeconds: 5.3f);
         game.Step(3);
 
-        var point = GameWorld.Instance.EnemyPoints.MinBy(point => Vector3.Distance(point.Position, enemy.Transform.Position))!;
+        var point = GameWorld.Instance.EnemyPoints.MinBy(point =>
+            Vector3.Distance(point.Position, enemy.Transform.Position)
+        )!;
         Assert.InRange(Vector3.Distance(point.Position, enemy.Transform.Position), 0, 0.3f);
         Assert.InRange(enemy.Transform.FindDescendant("Head")!.Position.Y - point.Position.Y, 1.3f, 1.8f);
         Assert.Contains(enemy, GameWorld.Instance.currentEnemies.Values);

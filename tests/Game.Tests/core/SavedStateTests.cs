@@ -82,7 +82,10 @@ public sealed class SavedStateTests : IDisposable
             Preferences.SetString(Texts.PPKey_UnlockedWeaponIds, "[1005");
             Preferences.SetString(Texts.PPKey_SlotOwnedList, "[]");
             Preferences.SetString(Texts.PPKey_RegisterTime, "the day before");
-            Preferences.SetString(Texts.PPKey_GuideInfoDic, """{"101": {"GuideState": 3}, "102": {"GuideState": 2}, "103": null, "7": {}}""");
+            Preferences.SetString(
+                Texts.PPKey_GuideInfoDic,
+                """{"101": {"GuideState": 3}, "102": {"GuideState": 2}, "103": null, "7": {}}"""
+            );
         }
 
         using var game = TestGame.AtMainMenu(new GameSetup { BeforeStart = StoreNonsense });
@@ -91,7 +94,10 @@ public sealed class SavedStateTests : IDisposable
         Assert.Equal([1], UserData.CharacterInventorys.Keys);
         Assert.Equal([1001], UserData.UnlockedWeaponIds);
         Assert.Equal([0, 1, 2, 3], UserData.SlotOwnedList);
-        Assert.Equal([GuideState.Finished, GuideState.Active, GuideState.Deactive], UserData.GuideInfoDic.Values.Take(3).Select(guide => guide.GuideState));
+        Assert.Equal(
+            [GuideState.Finished, GuideState.Active, GuideState.Deactive],
+            UserData.GuideInfoDic.Values.Take(3).Select(guide => guide.GuideState)
+        );
         Assert.DoesNotContain(7, UserData.GuideInfoDic.Keys);
     }
 

@@ -1,7 +1,8 @@
 namespace Redoubt.Tests;
 
 /// <summary>A player in the yard who plays with fingers on the shipped touch layout.</summary>
-public sealed class TouchBattle() : TestYard(Plot.Of<HudSignalsStation>(), new GameSetup { Options = new() { Touch = true } })
+public sealed class TouchBattle()
+    : TestYard(Plot.Of<HudSignalsStation>(), new GameSetup { Options = new() { Touch = true } })
 {
     /// <summary>A place where nothing but the look area is.</summary>
     public static Vector2 OpenScreen => Screen.Size * new Vector2(0.55f, 0.6f);

@@ -92,7 +92,13 @@ public sealed class PoolTests : IDisposable
         {
             Size = (10, 1, 10),
             Layers = [Textures.Sand, Textures.Concrete],
-            Weights = new float[,,] { { { 0.8f, 0.2f }, { 0.3f, 0.7f } } },
+            Weights = new float[,,]
+            {
+                {
+                    { 0.8f, 0.2f },
+                    { 0.3f, 0.7f },
+                },
+            },
         };
         var mapping = new DecalMapping();
         mapping.mapping[Surfaces.Stone] = Decals("Hole");

@@ -26,7 +26,11 @@ public sealed class StateBehaviourTests : IDisposable
     [InlineData(ReloadType.Bullet, 1.2f, "round dropped, round in")]
     [InlineData(ReloadType.Magazine, 0.912f, "magazine dropped, magazine in, magazine in")]
     [InlineData(ReloadType.Pump, 1.2f, "")]
-    public void A_reload_state_left_early_and_then_played_through_reports_by_its_kind(ReloadType kind, float seconds, string reports)
+    public void A_reload_state_left_early_and_then_played_through_reports_by_its_kind(
+        ReloadType kind,
+        float seconds,
+        string reports
+    )
     {
         var animator = Animate(() => new ReloadAnimation { Type = kind, End = 0.91f });
         Actor.animatorToMotorMap[animator] = actor;

@@ -23,7 +23,8 @@ public sealed partial class AutoPlayer
         var feet = player.Transform.Position;
         if (Time.Now >= nextPlan)
         {
-            var goal = World.GameMode == GameMode.Stronghold ? World.BattlePoints[0].Position : NearestEnemyPosition(player);
+            var goal =
+                World.GameMode == GameMode.Stronghold ? World.BattlePoints[0].Position : NearestEnemyPosition(player);
             Navigation.FindPath(feet, goal, route);
             (nextCorner, nextPlan) = (1, Time.Now + PlanSeconds);
         }
@@ -40,7 +41,9 @@ public sealed partial class AutoPlayer
 
     /// <summary>Where the HUD's markers and the sound of shots would lead.</summary>
     private static Vector3 NearestEnemyPosition(Actor player) =>
-        (World.FindDistanceClosestEnemy(player.Transform, true, float.MaxValue)?.Transform ?? World.EnemyPoints[0]).Position;
+        (
+            World.FindDistanceClosestEnemy(player.Transform, true, float.MaxValue)?.Transform ?? World.EnemyPoints[0]
+        ).Position;
 
     private static Vector3 Strafe() => Time.Now % (2 * StrafeSeconds) < StrafeSeconds ? Eye.Right : -Eye.Right;
 

@@ -17,7 +17,14 @@ internal static class BattleCommand
             var other => throw new UsageException($"--player is auto or idle, not \"{other}\"."),
         };
 
-        using var game = new HeadlessGame(new GameSetup { Seed = seed, FrameSeconds = 1f / fps, KeepsAnalytics = false });
+        using var game = new HeadlessGame(
+            new GameSetup
+            {
+                Seed = seed,
+                FrameSeconds = 1f / fps,
+                KeepsAnalytics = false,
+            }
+        );
         game.Step();
         var map = ChooseMap(arguments.RequiredNumber("--map"));
         map.TeamSize = arguments.Number("--team-size") ?? map.TeamSize;

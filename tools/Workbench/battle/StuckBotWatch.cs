@@ -21,11 +21,15 @@ public sealed class StuckBotWatch
             if (!isKnown || !WantsToWalk(bot) || Vector3.Distance(position, last.Position) >= LeastDistance)
                 lastProgress[bot] = (position, Time.Now);
             else if (Time.Now - last.Time >= Patience && stuck.Add(bot))
-                Console.Error.WriteLine($"{bot.Name} is stuck at {position}, in \"{bot.AICore!.activeBehaviour!.name}\".");
+                Console.Error.WriteLine(
+                    $"{bot.Name} is stuck at {position}, in \"{bot.AICore!.activeBehaviour!.name}\"."
+                );
         }
     }
 
     private static bool WantsToWalk(Actor bot) =>
         bot is { IsAliving: true, AICore: { } core }
-        && (core.activeBehaviour is AIWalkingBehaviour || core.GetNavMeshAgent() is { HasPath: true, IsStopped: false });
+        && (
+            core.activeBehaviour is AIWalkingBehaviour || core.GetNavMeshAgent() is { HasPath: true, IsStopped: false }
+        );
 }

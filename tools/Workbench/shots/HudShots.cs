@@ -14,7 +14,13 @@ public sealed class HudShots : IShotSet
 
     private static HeadlessGame Start(Studio studio, int mapId, bool touch = false)
     {
-        var game = new HeadlessGame(new GameSetup { Seed = 3, Options = new() { English = studio.Options.English, Touch = touch } });
+        var game = new HeadlessGame(
+            new GameSetup
+            {
+                Seed = 3,
+                Options = new() { English = studio.Options.English, Touch = touch },
+            }
+        );
         studio.FitScreen();
         (UserData.CharacterInventorys[1], UserData.CharacterInventorys[2]) = (1012, 1011);
         game.StartBattle(mapId);
@@ -40,7 +46,10 @@ public sealed class HudShots : IShotSet
         EventDispatcher.TriggerEvent(Texts.EventUpdateHP, 8, 100);
         game.Hud.ShowRescueSucceedTip(0);
         EventDispatcher.TriggerEvent(Texts.EventNormalEnemyAimTarget, enemies[1], 2f);
-        EventDispatcher.TriggerEvent(Texts.EventHighDamageEnemyAimTarget, new EnemyHighTipParm(enemies[2], 1, EnemyHighTipType.Sniper));
+        EventDispatcher.TriggerEvent(
+            Texts.EventHighDamageEnemyAimTarget,
+            new EnemyHighTipParm(enemies[2], 1, EnemyHighTipType.Sniper)
+        );
         game.Run(0.6f);
         studio.Shoot("warnings");
 
@@ -60,7 +69,10 @@ public sealed class HudShots : IShotSet
     {
         using var game = Start(studio, StrongholdMap);
         studio.Shoot("stronghold-open");
-        game.TryRunUntil(() => GameWorld.Instance.BlueTeamScope + GameWorld.Instance.RedTeamScope >= 5, withinSeconds: 90);
+        game.TryRunUntil(
+            () => GameWorld.Instance.BlueTeamScope + GameWorld.Instance.RedTeamScope >= 5,
+            withinSeconds: 90
+        );
         studio.Shoot("stronghold-held");
         game.Menu.ToLost();
         game.Run(1);

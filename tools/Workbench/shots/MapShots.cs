@@ -41,7 +41,9 @@ public sealed class MapShots : IShotSet
 
     private static void Mark(List<MapPoint> points, Color color)
     {
-        var arrow = Model.Of("Arrow", mesh => mesh.Paint(new Paint(color)).Cylinder((0f, 1f, -0.5f), (0f, 1f, 1f), 0.5f, 0f));
+        var arrow = Model.Of("Arrow", mesh =>
+            mesh.Paint(new Paint(color)).Cylinder((0f, 1f, -0.5f), (0f, 1f, 1f), 0.5f, 0f)
+        );
         var holder = new SceneObject("Points");
         foreach (var point in points)
             arrow.AddTo(holder.AddChild("Point", point));

@@ -91,7 +91,14 @@ public sealed class MenuShots : IShotSet
         QuestRewardInfo diamonds = new() { Type = RewardType.Diamond, Count = 5 };
         QuestRewardInfo coins = new() { Type = RewardType.Coin, Count = 100 };
         QuestRewardInfo weapon = new() { Type = RewardType.Weapon, Id = SubmachineGun };
-        AddQuest(CompleteType.NormalKill, Theme.Say("击败3名敌人", "Defeat 3 enemies"), goal: 3, diamonds, coins, weapon);
+        AddQuest(
+            CompleteType.NormalKill,
+            Theme.Say("击败3名敌人", "Defeat 3 enemies"),
+            goal: 3,
+            diamonds,
+            coins,
+            weapon
+        );
         AddQuest(CompleteType.NormalKill, Theme.Say("击败10名敌人", "Defeat 10 enemies"), goal: 10, weapon);
         AddQuest(CompleteType.HeadKill, Theme.Say("完成5次爆头", "Land 5 head shots"), goal: 5, diamonds);
         game.Click("QUESTS");
@@ -104,7 +111,16 @@ public sealed class MenuShots : IShotSet
 
     private static void AddQuest(CompleteType type, string text, int goal, params QuestRewardInfo[] rewards)
     {
-        var quest = new QuestsStaticData { Id = GameDataManager.QuestsStaticDatas.Count + 1, Desc = text, CompleteType = type, CompleteCount = goal, CompleteParam1 = -1, CompleteParam2 = -1, Rewards = [.. rewards] };
+        var quest = new QuestsStaticData
+        {
+            Id = GameDataManager.QuestsStaticDatas.Count + 1,
+            Desc = text,
+            CompleteType = type,
+            CompleteCount = goal,
+            CompleteParam1 = -1,
+            CompleteParam2 = -1,
+            Rewards = [.. rewards],
+        };
         GameDataManager.QuestsStaticDatas.Add(quest);
         GameDataManager.QuestsStaticDataDic[quest.Id] = quest;
     }

@@ -8,9 +8,8 @@ public sealed class Studio(FrameRenderer renderer, ShotOptions options, string s
     private const float FrameSeconds = 1f / 60f;
     private const int SheetWidth = 1920;
 
-    private static readonly Model Floor = Model.Of(
-        "Studio floor",
-        mesh => mesh.Paint(new Paint(Color.Hex(0x8D939B))).Box((0f, -0.05f, 0f), (60f, 0.1f, 60f))
+    private static readonly Model Floor = Model.Of("Studio floor", mesh =>
+        mesh.Paint(new Paint(Color.Hex(0x8D939B))).Box((0f, -0.05f, 0f), (60f, 0.1f, 60f))
     );
 
     private readonly List<(string Name, SKImage Image)> thumbnails = [];

@@ -25,9 +25,12 @@ public sealed class ThemeShots : IShotSet
         buttons.AddIconButton("Settings", Icons.Gear, null).AddRedDot();
 
         var card = body.AddCard("Card").AlongTop(160, below: 64);
-        const string Sample = "通关<color=#FFB62E>秘密实验室</color>解锁。Win the <size=28>third</size> map to open the stronghold, 0123456789.";
+        const string Sample =
+            "通关<color=#FFB62E>秘密实验室</color>解锁。Win the <size=28>third</size> map to open the stronghold, 0123456789.";
         card.AddLabel(Sample, TextStyle.Body).Wrapping().Aligned(Alignment.TopLeft).Stretched(16, 16, 420, 40);
-        card.AddLabel("说明文字 A caption in the smallest size", TextStyle.Caption).Aligned(Alignment.BottomLeft).Stretched(16);
+        card.AddLabel("说明文字 A caption in the smallest size", TextStyle.Caption)
+            .Aligned(Alignment.BottomLeft)
+            .Stretched(16);
         card.AddSlider("Slider", 0, 10, null).At(Alignment.TopRight, -32, -16).Value = 6;
         card.AddArea("Bar").Sized(240, 8).At(Alignment.Right, -32).AddBar(Theme.Friend).FillAmount = 0.7f;
         card.AddTag("试用 TRIAL", Theme.Amber).Sized(112, 22).At(Alignment.BottomRight, -32, 24);

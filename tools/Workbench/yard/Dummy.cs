@@ -34,8 +34,14 @@ public static class Dummy
 
     private static void Describe(MeshBuilder mesh)
     {
-        mesh.Paint(PropPaints.Timber).Block(Vector3.Zero, (0.08f, 0.85f, 0.08f)).Block(Vector3.Zero, (0.5f, 0.06f, 0.3f));
-        mesh.Paint(PropPaints.Boards).Box((0, ChestHeight, 0), (0.5f, 0.7f, 0.12f)).Box((0, HeadHeight, 0), (0.24f, 0.28f, 0.12f));
-        mesh.Paint(Paint.Matt(0xD2402A)).Ring((0, ChestHeight, -0.055f), Vector3.Forward, 0.16f, 0.015f).Sphere((0, ChestHeight, -0.055f), (0.05f, 0.05f, 0.015f));
+        mesh.Paint(PropPaints.Timber)
+            .Block(Vector3.Zero, (0.08f, 0.85f, 0.08f))
+            .Block(Vector3.Zero, (0.5f, 0.06f, 0.3f));
+        mesh.Paint(PropPaints.Boards)
+            .Box((0, ChestHeight, 0), (0.5f, 0.7f, 0.12f))
+            .Box((0, HeadHeight, 0), (0.24f, 0.28f, 0.12f));
+        mesh.Paint(Paint.Matt(0xD2402A))
+            .Ring((0, ChestHeight, -0.055f), Vector3.Forward, 0.16f, 0.015f)
+            .Sphere((0, ChestHeight, -0.055f), (0.05f, 0.05f, 0.015f));
     }
 }

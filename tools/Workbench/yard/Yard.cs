@@ -6,7 +6,10 @@ public sealed class Yard : Component
     private const float FrameSeconds = 1f / 60;
     private const float ReviveSeconds = 3;
 
-    private readonly int[] weaponIds = [.. GameDataManager.WeaponInfoDic.Keys.OrderBy(id => id >= 10000).ThenBy(id => id)];
+    private readonly int[] weaponIds =
+    [
+        .. GameDataManager.WeaponInfoDic.Keys.OrderBy(id => id >= 10000).ThenBy(id => id),
+    ];
 
     public Plot Plot { get; private set; } = null!;
     public Station Station { get; private set; } = null!;
@@ -80,7 +83,8 @@ public sealed class Yard : Component
         }
     }
 
-    private static T Next<T>(T[] ring, T current, int step) => ring[(Array.IndexOf(ring, current) + step + ring.Length) % ring.Length];
+    private static T Next<T>(T[] ring, T current, int step) =>
+        ring[(Array.IndexOf(ring, current) + step + ring.Length) % ring.Length];
 
     private void Visit(Plot plot, Vector3 place, Quaternion facing)
     {
@@ -90,15 +94,12 @@ public sealed class Yard : Component
         World.currentFriends.Clear();
 
         var station = plot.NewStation();
-        Resources.Register(
-            PlayerTemplate.Path,
-            () =>
-            {
-                var template = PlayerTemplate.Build();
-                station.Outfit(template);
-                return template;
-            }
-        );
+        Resources.Register(PlayerTemplate.Path, () =>
+        {
+            var template = PlayerTemplate.Build();
+            station.Outfit(template);
+            return template;
+        });
         World.SpawnPlayer(place, facing);
         station.Player = World.CurrentPlayer!;
         (Plot, Station) = (plot, station);

@@ -6,9 +6,13 @@ internal static class YardCommand
     public static Report Run(Arguments arguments)
     {
         var name = arguments.Text("--station") ?? "Range";
-        var plot = Plot.All.FirstOrDefault(plot => plot.StationType.Name.StartsWith(name, StringComparison.OrdinalIgnoreCase));
+        var plot = Plot.All.FirstOrDefault(plot =>
+            plot.StationType.Name.StartsWith(name, StringComparison.OrdinalIgnoreCase)
+        );
         if (plot is null)
-            throw new UsageException($"The stations are: {string.Join(", ", Plot.All.Select(each => each.StationType.Name))}.");
+            throw new UsageException(
+                $"The stations are: {string.Join(", ", Plot.All.Select(each => each.StationType.Name))}."
+            );
 
         using var window = GameWindow.Open("Redoubt test yard", 1280, 720, false);
         using var runtime = new Runtime();

@@ -18,8 +18,12 @@ public static class Bots
     {
         Physics.Matrix.Set(Layers.HitAreaLayer, Layers.CharacterLayer, meet: false);
         Physics.Matrix.MeetOnly(Layers.CorpsesLayer, Layers.SceneLayerMasks);
-        Resources.Register(Texts.AvatarPath + "Friend", () => Rifleman(Uniform.Friend, Effects.FriendFire, Sounds.FriendShot, FriendDamage));
-        Resources.Register(Texts.AvatarPath + "Enemy", () => Rifleman(Uniform.Enemy, Effects.EnemyFire, Sounds.EnemyShot, EnemyDamage));
+        Resources.Register(Texts.AvatarPath + "Friend", () =>
+            Rifleman(Uniform.Friend, Effects.FriendFire, Sounds.FriendShot, FriendDamage)
+        );
+        Resources.Register(Texts.AvatarPath + "Enemy", () =>
+            Rifleman(Uniform.Enemy, Effects.EnemyFire, Sounds.EnemyShot, EnemyDamage)
+        );
     }
 
     /// <summary>A template with health, legs and eyes, but as yet no figure and no behaviour.</summary>
@@ -37,7 +41,9 @@ public static class Bots
             (capsule.Center, capsule.Radius, capsule.Height) = ((0, Height / 2, 0), Radius, Height);
             capsule.Material = BodySurfaces.Capsule;
         });
-        bot.Add<NavAgent>(agent => (agent.Speed, agent.TurnSpeed, agent.StoppingDistance) = (3.5f, WalkingTurnSpeed, 0.5f));
+        bot.Add<NavAgent>(agent =>
+            (agent.Speed, agent.TurnSpeed, agent.StoppingDistance) = (3.5f, WalkingTurnSpeed, 0.5f)
+        );
         bot.Add<AudioSource>(source => (source.SpatialBlend, source.PitchVariation) = (1, 0.05f));
         bot.Add<AIHealth>(health => health.hitReactionState.layer = 1);
         bot.Add<AICore>();
@@ -64,7 +70,12 @@ public static class Bots
         {
             name = Combat,
             transitions = [new Transition(walking.name, [new OnLostTargetCondition()])],
-            bulletItem = new BulletItem { damage = damage, impulse = 1, decalMapping = Effects.BulletMarks },
+            bulletItem = new BulletItem
+            {
+                damage = damage,
+                impulse = 1,
+                decalMapping = Effects.BulletMarks,
+            },
             fireRate = 0.45f,
             reloadTime = 2f,
             targetOffset = 1f,

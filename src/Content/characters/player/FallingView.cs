@@ -7,7 +7,12 @@ public sealed class FallingView : Component
 
     private static readonly Vector3 RestingPlace = (0.1f, 0.35f, -0.05f);
     private static readonly Quaternion RestingTilt = Quaternion.Euler(-12, 0, -28);
-    private static readonly Curve Fall = new(new Keyframe(0, 0), new Keyframe(0.65f, 1, InSlope: 3, OutSlope: -0.6f), (0.8f, 0.95f), (1, 1));
+    private static readonly Curve Fall = new(
+        new Keyframe(0, 0),
+        new Keyframe(0.65f, 1, InSlope: 3, OutSlope: -0.6f),
+        (0.8f, 0.95f),
+        (1, 1)
+    );
 
     private Vector3 startPlace;
     private Quaternion startTilt;
@@ -25,6 +30,9 @@ public sealed class FallingView : Component
     {
         age += Time.Delta;
         var fallen = Fall.Evaluate(age / FallSeconds);
-        Transform.SetLocalPose(Vector3.Lerp(startPlace, RestingPlace, fallen), Quaternion.Slerp(startTilt, RestingTilt, fallen));
+        Transform.SetLocalPose(
+            Vector3.Lerp(startPlace, RestingPlace, fallen),
+            Quaternion.Slerp(startTilt, RestingTilt, fallen)
+        );
     }
 }

@@ -39,7 +39,14 @@ public static class PlayerTemplate
         player.Add<FPHealth>(health =>
         {
             health.useRegeneration = false;
-            health.healthSoundEffects = new HealthSoundEffects(Sounds.Hurt, Sounds.Hurt, Sounds.Heartbeat, heartbeatRate: 1, heartbeatStartFrom: 25, Sounds.Death);
+            health.healthSoundEffects = new HealthSoundEffects(
+                Sounds.Hurt,
+                Sounds.Hurt,
+                Sounds.Heartbeat,
+                heartbeatRate: 1,
+                heartbeatStartFrom: 25,
+                Sounds.Death
+            );
             health.onDeadCameraSwitcher = Switch(from: eyes, to: deathView);
             health.onWakeUpCameraSwitcher = Switch(from: deathView, to: eyes);
         });
@@ -96,7 +103,8 @@ public static class PlayerTemplate
         return holder;
     }
 
-    private static StandardCameraSwitcher Switch(SceneObject from, SceneObject to) => new() { disableCamera = from.Transform, enableCamera = to.Transform };
+    private static StandardCameraSwitcher Switch(SceneObject from, SceneObject to) =>
+        new() { disableCamera = from.Transform, enableCamera = to.Transform };
 
     private static CameraControl Look(SceneObject pivot, SceneObject eyes)
     {

@@ -28,7 +28,10 @@ public sealed class SoldierBearing : Component
         var toFoe = WayToFacedFoe();
         float pitch = toFoe is { } way ? -Maths.Asin(way.Y) * Maths.RadToDeg : 0;
         animator.SetBool(Aiming, toFoe != null);
-        animator.SetFloat(AimPitch, Maths.MoveTowards(animator.GetFloat(AimPitch), pitch, PitchDegreesPerSecond * Time.Delta));
+        animator.SetFloat(
+            AimPitch,
+            Maths.MoveTowards(animator.GetFloat(AimPitch), pitch, PitchDegreesPerSecond * Time.Delta)
+        );
     }
 
     /// <summary>The direction of the foe in sight who is most nearly straight ahead.</summary>

@@ -121,7 +121,10 @@ public sealed partial class MeshBuilder
     private static Quaternion Facing(Vector3 direction)
     {
         var forward = Placement.Unit(direction);
-        return Quaternion.LookRotation(forward, MathF.Abs(forward.Y) > 0.999f ? Vector3.Forward * -forward.Y : Vector3.Up);
+        return Quaternion.LookRotation(
+            forward,
+            MathF.Abs(forward.Y) > 0.999f ? Vector3.Forward * -forward.Y : Vector3.Up
+        );
     }
 
     /// <summary>Returns the builder to the enclosing place when disposed.</summary>

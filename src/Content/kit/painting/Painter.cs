@@ -44,19 +44,14 @@ public sealed partial class Painter
         if (source.Width == width && source.Height == height)
             return source;
 
-        return new Texture(
-            source.Name,
-            width,
-            height,
-            () =>
-            {
-                using var original = NewBitmap(source.Width, source.Height);
-                source.Pixels.CopyTo(original.GetPixelSpan());
-                using var resized = NewBitmap(width, height);
-                original.ScalePixels(resized, new SKSamplingOptions(SKFilterMode.Linear));
-                return resized.Bytes;
-            }
-        );
+        return new Texture(source.Name, width, height, () =>
+        {
+            using var original = NewBitmap(source.Width, source.Height);
+            source.Pixels.CopyTo(original.GetPixelSpan());
+            using var resized = NewBitmap(width, height);
+            original.ScalePixels(resized, new SKSamplingOptions(SKFilterMode.Linear));
+            return resized.Bytes;
+        });
     }
 
     /// <summary>A throw of the painter's dice.</summary>

@@ -25,20 +25,14 @@ public static class ParticleSprites
 
     /// <summary>An angular splinter of debris.</summary>
     public static Texture Chip { get; } =
-        Painter.Picture(
-            nameof(Chip),
-            32,
-            32,
-            chip => chip.Fill(Color.White.WithAlpha(0f)).Polygon([(3, 14), (15, 3), (29, 11), (23, 28), (9, 25)], Color.White)
+        Painter.Picture(nameof(Chip), 32, 32, chip =>
+            chip.Fill(Color.White.WithAlpha(0f)).Polygon([(3, 14), (15, 3), (29, 11), (23, 28), (9, 25)], Color.White)
         );
 
     /// <summary>A white sprite whose opacity is a function of the point, from (-1, -1) to (1, 1).</summary>
     public static Texture Shape(string name, int size, Func<Vector2, float> opacity) =>
-        Painter.Picture(
-            name,
-            size,
-            size,
-            sprite => sprite.Pixels((u, v, _) => Color.White.WithAlpha(Maths.Clamp01(opacity(Centred(u, v)))))
+        Painter.Picture(name, size, size, sprite =>
+            sprite.Pixels((u, v, _) => Color.White.WithAlpha(Maths.Clamp01(opacity(Centred(u, v)))))
         );
 
     private static Vector2 Centred(float u, float v) => new(u * 2f - 1f, v * 2f - 1f);

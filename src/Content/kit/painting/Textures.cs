@@ -49,11 +49,9 @@ public static class Textures
 
     /// <summary>Four pairs of stripes, upright on a wall at slant 0 and diagonal at 1.</summary>
     public static Texture Stripes(string name, Color first, Color second, int slant = 0) =>
-        Painter.Tile(
-            name,
-            tile =>
-                tile.Pixels((u, v, _) => Color.Lerp(first, second, 0.5f + 8f * Wave((u + v * slant) * 4f)))
-                    .Mottle(6, 6, 0.12f)
+        Painter.Tile(name, tile =>
+            tile.Pixels((u, v, _) => Color.Lerp(first, second, 0.5f + 8f * Wave((u + v * slant) * 4f)))
+                .Mottle(6, 6, 0.12f)
         );
 
     private static Color Grey(float level) => new(level, level, level);
@@ -140,15 +138,11 @@ public static class Textures
     private static void PaintTiles(Painter tile) => Squares(tile, 4, (_, _) => { }).Mottle(5, 5, 0.04f);
 
     private static void PaintPanels(Painter tile) =>
-        Squares(
-                tile,
-                2,
-                (corner, side) =>
-                {
-                    foreach (var rivet in (Vector2[])[(0.07f, 0.07f), (0.92f, 0.07f), (0.07f, 0.92f), (0.92f, 0.92f)])
-                        tile.Disc(corner + rivet * side, 1.8f, Shadow(0.28f));
-                }
-            )
+        Squares(tile, 2, (corner, side) =>
+            {
+                foreach (var rivet in (Vector2[])[(0.07f, 0.07f), (0.92f, 0.07f), (0.07f, 0.92f), (0.92f, 0.92f)])
+                    tile.Disc(corner + rivet * side, 1.8f, Shadow(0.28f));
+            })
             .Mottle(10, 2, 0.05f);
 
     private static Painter Squares(Painter tile, int count, Action<Vector2, float> decorate)

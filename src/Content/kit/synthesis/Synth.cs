@@ -25,17 +25,13 @@ public sealed class Synth
     /// <summary>A clip that is composed when it is first heard, and then scaled to the given peak.</summary>
     /// <param name="loops">What runs past the end is mixed in at the start, so that the loop has no seam.</param>
     public static AudioClip Clip(string name, float seconds, float peak, Action<Synth> compose, bool loops = false) =>
-        new(
-            name,
-            seconds,
-            () =>
-            {
-                var synth = new Synth(name, seconds, loops);
-                compose(synth);
-                var whole = new Signal(synth.mix);
-                return (loops ? whole : whole.Above(25f).Fade(0.0003f, seconds * 0.1f)).Normalise(peak).Samples;
-            }
-        );
+        new(name, seconds, () =>
+        {
+            var synth = new Synth(name, seconds, loops);
+            compose(synth);
+            var whole = new Signal(synth.mix);
+            return (loops ? whole : whole.Above(25f).Fade(0.0003f, seconds * 0.1f)).Normalise(peak).Samples;
+        });
 
     /// <summary>The frequency of a note, by its number: 69 is the A at 440 Hz, and 12 make an octave.</summary>
     public static float Hertz(int note) => 440f * MathF.Pow(2f, (note - 69) / 12f);

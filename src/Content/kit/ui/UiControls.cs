@@ -7,7 +7,11 @@ public readonly record struct ButtonLook(Color Face, Color Edge, Color Content)
     public static readonly ButtonLook Primary = new(Theme.Amber, Color.Hex(0xFFE3A3, 0.7f), Color.Hex(0x201503));
     public static readonly ButtonLook Plain = new(Theme.Raised.WithAlpha(0.95f), Theme.Line, Theme.Text);
     public static readonly ButtonLook Cool = new(Theme.Friend, Color.Hex(0xC4F1FF, 0.7f), Theme.Ink);
-    public static readonly ButtonLook Danger = new(Color.Hex(0x52242A), Theme.Enemy.WithAlpha(0.6f), Color.Hex(0xFFC9C2));
+    public static readonly ButtonLook Danger = new(
+        Color.Hex(0x52242A),
+        Theme.Enemy.WithAlpha(0.6f),
+        Color.Hex(0xFFC9C2)
+    );
 
     /// <summary>See-through, for over the 3D view.</summary>
     public static readonly ButtonLook Glass = new(Theme.Panel.WithAlpha(0.7f), Theme.Line, Theme.Text);
@@ -39,8 +43,12 @@ public static class UiControls
             face.AddShape(UiShapes.SmallFrame, look.Edge).Named("Edge");
             var shine = face.AddShape(UiShapes.SmallPlate, Color.White.WithAlpha(0)).Named("Shine");
 
-            var button = root.SceneObject.Add<UiButton>(button => (button.Target, button.NormalTint) = (face, Color.White));
-            root.SceneObject.Add<ButtonFeel>(feel => (feel.Control, feel.Face, feel.Shine) = (button, face.Transform, shine));
+            var button = root.SceneObject.Add<UiButton>(button =>
+                (button.Target, button.NormalTint) = (face, Color.White)
+            );
+            root.SceneObject.Add<ButtonFeel>(feel =>
+                (feel.Control, feel.Face, feel.Shine) = (button, face.Transform, shine)
+            );
             if (onClick is not null)
                 button.OnClick.Bind(onClick);
             return button;
@@ -71,7 +79,9 @@ public static class UiControls
         public Slider AddSlider(string name, float min, float max, Action<float>? onChanged)
         {
             var root = parent.AddShape(null, Color.Clear).Named(name).Blocking().Sized(240, 32);
-            var fill = root.AddArea("Groove").Spanning((0, 0.5f), (1, 0.5f), new Insets(0, -3, 0, -3)).AddBar(Theme.Amber);
+            var fill = root.AddArea("Groove")
+                .Spanning((0, 0.5f), (1, 0.5f), new Insets(0, -3, 0, -3))
+                .AddBar(Theme.Amber);
             var handle = root.AddShape(UiShapes.Slant, Theme.Text).Named("Handle").Sized(24, 26);
             return root.SceneObject.Add<Slider>(slider =>
             {

@@ -10,7 +10,8 @@ public static class UiParts
         new SceneObject(name, new UiRect()).Add<Canvas>(canvas => canvas.Order = order).Rect;
 
     /// <summary>The root of a UI template, such as a card.</summary>
-    public static UiRect NewTemplate(string name) => (UiRect)Template.Build(() => new SceneObject(name, new UiRect())).Transform;
+    public static UiRect NewTemplate(string name) =>
+        (UiRect)Template.Build(() => new SceneObject(name, new UiRect())).Transform;
 
     extension(Component parent)
     {
@@ -34,13 +35,25 @@ public static class UiParts
 
         /// <summary>One centred line, which shrinks rather than overflow.</summary>
         public Label AddLabel(string text, TextStyle style) =>
-            parent.AddArea("Label").SceneObject.Add<Label>(label =>
-            {
-                (label.Text, label.FontSize, label.Style, label.Color) = (text, style.Size, style.Font, style.Color);
-                (label.LetterSpacing, label.MinFontSize, label.Wraps) = (style.LetterSpacing, style.Size * SmallestTextShare, false);
-            });
+            parent
+                .AddArea("Label")
+                .SceneObject.Add<Label>(label =>
+                {
+                    (label.Text, label.FontSize, label.Style, label.Color) = (
+                        text,
+                        style.Size,
+                        style.Font,
+                        style.Color
+                    );
+                    (label.LetterSpacing, label.MinFontSize, label.Wraps) = (
+                        style.LetterSpacing,
+                        style.Size * SmallestTextShare,
+                        false
+                    );
+                });
 
-        public Label AddLabel(string chinese, string english, TextStyle style) => parent.AddLabel(Theme.Say(chinese, english), style);
+        public Label AddLabel(string chinese, string english, TextStyle style) =>
+            parent.AddLabel(Theme.Say(chinese, english), style);
 
         /// <summary>A slate panel with cut corners and a fine edge.</summary>
         public Image AddPanel(string name, Color? color = null)
@@ -62,7 +75,8 @@ public static class UiParts
         public Image AddTag(string text, Color color)
         {
             var tag = parent.AddShape(UiShapes.Slant, color).Named("Tag").Sized(80, 22);
-            tag.AddLabel(text, TextStyle.Caption with { Font = FontStyle.Bold, Color = Theme.Ink }).Stretched(10, 0, 10, 0);
+            tag.AddLabel(text, TextStyle.Caption with { Font = FontStyle.Bold, Color = Theme.Ink })
+                .Stretched(10, 0, 10, 0);
             return tag;
         }
 
@@ -73,7 +87,11 @@ public static class UiParts
         /// <summary>The dot that says something new is waiting, on the top right corner.</summary>
         public Image AddRedDot()
         {
-            var dot = parent.AddShape(UiShapes.Disc, Theme.Enemy).Named("Red dot").Sized(16).At(Alignment.TopRight, 5, 5);
+            var dot = parent
+                .AddShape(UiShapes.Disc, Theme.Enemy)
+                .Named("Red dot")
+                .Sized(16)
+                .At(Alignment.TopRight, 5, 5);
             dot.AddShape(UiShapes.ThickRing, Theme.Text);
             return dot;
         }

@@ -85,13 +85,16 @@ public static class UiPlacement
         }
 
         /// <summary>Gives it clips to play by name; the first is the default.</summary>
-        public UiAnimation Animated(params UiClip[] clips) => part.SceneObject.Add<UiAnimation>(player => player.Clips = [.. clips]);
+        public UiAnimation Animated(params UiClip[] clips) =>
+            part.SceneObject.Add<UiAnimation>(player => player.Clips = [.. clips]);
 
         /// <summary>Plays a clip each time it is shown, also while the game is paused.</summary>
         public T Entering(UiClip clip)
         {
             part.SceneObject.GetOrAdd<UiGroup>();
-            part.SceneObject.Add<UiAnimation>(player => (player.Clips, player.PlayOnEnable, player.UnscaledTime) = ([clip], true, true));
+            part.SceneObject.Add<UiAnimation>(player =>
+                (player.Clips, player.PlayOnEnable, player.UnscaledTime) = ([clip], true, true)
+            );
             return part;
         }
     }
@@ -115,14 +118,18 @@ public static class UiPlacement
         /// <summary>Sets it off from any background, bright or dark.</summary>
         public T Outlined()
         {
-            graphic.SceneObject.Add<TextShadow>(edge => (edge.Color, edge.Distance, edge.IsOutline) = (Theme.Ink.WithAlpha(0.6f), (1.2f, 1.2f), true));
+            graphic.SceneObject.Add<TextShadow>(edge =>
+                (edge.Color, edge.Distance, edge.IsOutline) = (Theme.Ink.WithAlpha(0.6f), (1.2f, 1.2f), true)
+            );
             return graphic;
         }
 
         /// <summary>Keeps it readable over the 3D view.</summary>
         public T Shadowed()
         {
-            graphic.SceneObject.Add<TextShadow>(shadow => (shadow.Color, shadow.Distance) = (Theme.Ink.WithAlpha(0.7f), (1, -1.5f)));
+            graphic.SceneObject.Add<TextShadow>(shadow =>
+                (shadow.Color, shadow.Distance) = (Theme.Ink.WithAlpha(0.7f), (1, -1.5f))
+            );
             return graphic;
         }
     }

@@ -30,12 +30,17 @@ public static class UiShapes
 
     /// <summary>A blur to lay behind a plate, reaching 24 units beyond it.</summary>
     public static Sprite Halo { get; } =
-        Sprite.Painted(100, 100, canvas =>
-        {
-            using var paint = Brush(stroke: 0);
-            paint.MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, 9);
-            canvas.DrawRect(24, 24, 52, 52, paint);
-        }, new Insets(48));
+        Sprite.Painted(
+            100,
+            100,
+            canvas =>
+            {
+                using var paint = Brush(stroke: 0);
+                paint.MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, 9);
+                canvas.DrawRect(24, 24, 52, 52, paint);
+            },
+            new Insets(48)
+        );
 
     public static Sprite Glow { get; } = Fade((x, y) => MathF.Pow(Maths.Clamp01(1 - FromCentre(x, y)), 2));
     public static Sprite Vignette { get; } = Fade((x, y) => Maths.SmoothStep(0, 1, (FromCentre(x, y) - 0.68f) / 0.75f));
@@ -50,7 +55,8 @@ public static class UiShapes
     public static Sprite Band { get; } = Fade((x, _) => Maths.SmoothStep(0, 1, Math.Min(x, 1 - x) * 3));
 
     /// <summary>Three leaning bars: the theme's ornament.</summary>
-    public static Sprite Stripes { get; } = Sprite.Painted(44, 16, canvas => Draw(canvas, "M8 0h8L8 16H0Z M22 0h8L22 16h-8Z M36 0h8L36 16h-8Z"));
+    public static Sprite Stripes { get; } =
+        Sprite.Painted(44, 16, canvas => Draw(canvas, "M8 0h8L8 16H0Z M22 0h8L22 16h-8Z M36 0h8L36 16h-8Z"));
 
     /// <summary>Draws SVG path data in white: filled, or stroked if a width is given.</summary>
     public static void Draw(SKCanvas canvas, string pathData, float stroke = 0)
@@ -75,23 +81,33 @@ public static class UiShapes
     private static Sprite CutPlate(int cut, float stroke = 0, float footShade = 1)
     {
         const int Side = 48;
-        return Sprite.Painted(Side, Side, canvas =>
-        {
-            using var path = SKPath.ParseSvgPathData($"M{cut} 0H{Side}V{Side - cut}L{Side - cut} {Side}H0V{cut}Z");
-            // A stroke of twice the width, clipped to the plate, lies wholly inside it.
-            using var paint = Brush(stroke * 2);
-            if (stroke > 0)
-                canvas.ClipPath(path, antialias: true);
-            var foot = (byte)(footShade * byte.MaxValue);
-            paint.Shader = SKShader.CreateLinearGradient(new(0, 0), new(0, Side), [SKColors.White, new(foot, foot, foot)], SKShaderTileMode.Clamp);
-            canvas.DrawPath(path, paint);
-        }, new Insets(cut + 4));
+        return Sprite.Painted(
+            Side,
+            Side,
+            canvas =>
+            {
+                using var path = SKPath.ParseSvgPathData($"M{cut} 0H{Side}V{Side - cut}L{Side - cut} {Side}H0V{cut}Z");
+                // A stroke of twice the width, clipped to the plate, lies wholly inside it.
+                using var paint = Brush(stroke * 2);
+                if (stroke > 0)
+                    canvas.ClipPath(path, antialias: true);
+                var foot = (byte)(footShade * byte.MaxValue);
+                paint.Shader = SKShader.CreateLinearGradient(
+                    new(0, 0),
+                    new(0, Side),
+                    [SKColors.White, new(foot, foot, foot)],
+                    SKShaderTileMode.Clamp
+                );
+                canvas.DrawPath(path, paint);
+            },
+            new Insets(cut + 4)
+        );
     }
 
-    private static Sprite Slanted(string pathData) => Sprite.Painted(32, 32, canvas => Draw(canvas, pathData), new Insets(12, 0, 12, 0));
+    private static Sprite Slanted(string pathData) =>
+        Sprite.Painted(32, 32, canvas => Draw(canvas, pathData), new Insets(12, 0, 12, 0));
 
-    private static Sprite Round(float stroke) =>
-        Sprite.Painted(64, 64, canvas =>
+    private static Sprite Round(float stroke) => Sprite.Painted(64, 64, canvas =>
         {
             using var paint = Brush(stroke);
             canvas.DrawCircle(32, 32, 31.5f - stroke / 2, paint);
@@ -100,7 +116,13 @@ public static class UiShapes
     private static float FromCentre(float x, float y) => new Vector2(x - 0.5f, y - 0.5f).Length * 2;
 
     private static Sprite Fade(Func<float, float, float> opacityAt) =>
-        new(new Texture("UI fade", FadeResolution, FadeResolution, () => FadePixels(opacityAt)) { Repeats = false, HasMipmaps = false });
+        new(
+            new Texture("UI fade", FadeResolution, FadeResolution, () => FadePixels(opacityAt))
+            {
+                Repeats = false,
+                HasMipmaps = false,
+            }
+        );
 
     private static byte[] FadePixels(Func<float, float, float> opacityAt)
     {
@@ -108,7 +130,9 @@ public static class UiShapes
         var pixels = new byte[FadeResolution * FadeResolution * Texture.BytesPerPixel];
         Array.Fill(pixels, byte.MaxValue);
         for (var i = 0; i < FadeResolution * FadeResolution; i++)
-            pixels[i * Texture.BytesPerPixel + 3] = (byte)(opacityAt(i % FadeResolution / Last, i / FadeResolution / Last) * byte.MaxValue);
+            pixels[i * Texture.BytesPerPixel + 3] = (byte)(
+                opacityAt(i % FadeResolution / Last, i / FadeResolution / Last) * byte.MaxValue
+            );
         return pixels;
     }
 }

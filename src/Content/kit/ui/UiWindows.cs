@@ -51,7 +51,11 @@ public static class UiWindows
             var header = root.AddShape(null, Theme.Panel).Named("Header").AlongTop(Theme.HeaderHeight).Rect;
             header.AddShape(UiShapes.Stripes, Theme.Line).Sized(55, 20).At(Alignment.Right, -Theme.ScreenMargin);
             var heading = AddHeading(header, title, indent: 104);
-            var back = header.AddIconButton("Close", Icons.Left, null).Sized(64, 44).At(Alignment.Left, Theme.ScreenMargin).Hidden();
+            var back = header
+                .AddIconButton("Close", Icons.Left, null)
+                .Sized(64, 44)
+                .At(Alignment.Left, Theme.ScreenMargin)
+                .Hidden();
             return new UiWindow(root, AddBody(root), heading, back);
         }
     }
@@ -60,7 +64,10 @@ public static class UiWindows
     {
         header.AddShape(null, Theme.Line).AlongBottom(1);
         header.AddShape(UiShapes.FadeRight, Theme.Amber).Spanning((0, 0), (0.6f, 0), new Insets(0, -2, 0, 0));
-        return header.AddLabel(title, TextStyle.Title with { Size = 26 }).Stretched(indent, 0, Theme.HeaderHeight, 0).Aligned(Alignment.Left);
+        return header
+            .AddLabel(title, TextStyle.Title with { Size = 26 })
+            .Stretched(indent, 0, Theme.HeaderHeight, 0)
+            .Aligned(Alignment.Left);
     }
 
     private static UiRect AddBody(UiRect frame)

@@ -24,7 +24,13 @@ internal static class DesertPlants
         map.Mesh.MaxEdge(float.MaxValue).Paint(Bark.Shaded(0.75f)).Sphere(Vector3.Zero, 0.3f, sides: 6);
         for (var frond = 0; frond < (isFar ? 9 : 14); frond++)
         {
-            using (map.Mesh.At(Vector3.Zero, (frond % 3 * -24f + map.Between(-6f, 10f), frond * 137.5f, 0f), map.Between(0.9f, 1.15f)))
+            using (
+                map.Mesh.At(
+                    Vector3.Zero,
+                    (frond % 3 * -24f + map.Between(-6f, 10f), frond * 137.5f, 0f),
+                    map.Between(0.9f, 1.15f)
+                )
+            )
                 Frond(map.Mesh, isFar ? 3 : 6);
         }
         return map;
@@ -55,7 +61,14 @@ internal static class DesertPlants
                 break;
             default:
                 var (length, rise) = (map.Between(1.6f, 2.6f), map.Between(0.16f, 0.3f));
-                map.Mesh.Paint(Sand).Sheet(4, 2, (u, v) => (x + (u - 0.5f) * length, rise * MathF.Sin(u * MathF.PI) * (1f - v) * (1f - v) - 0.01f, v * 0.9f));
+                map.Mesh.Paint(Sand)
+                    .Sheet(4, 2, (u, v) =>
+                        (
+                            x + (u - 0.5f) * length,
+                            rise * MathF.Sin(u * MathF.PI) * (1f - v) * (1f - v) - 0.01f,
+                            v * 0.9f
+                        )
+                    );
                 break;
         }
     }
@@ -66,7 +79,8 @@ internal static class DesertPlants
         {
             var size = map.Between(0.04f, 0.13f);
             Vector3 centre = (at.X + map.Between(-0.4f, 0.4f), size * 0.2f, at.Y + map.Between(-0.2f, 0.2f));
-            map.Mesh.Paint(Cliff.Tinted(0xBFA07C)).Rock(centre, (size * 1.3f, size * 0.7f, size), map.Dice.Next(), sides: 4);
+            map.Mesh.Paint(Cliff.Tinted(0xBFA07C))
+                .Rock(centre, (size * 1.3f, size * 0.7f, size), map.Dice.Next(), sides: 4);
         }
         return map;
     }
@@ -76,7 +90,13 @@ internal static class DesertPlants
         using var place = map.Mesh.At(at, scale: map.Between(0.7f, 1.3f));
         map.Mesh.Paint((paint ?? DryGrass) with { Glow = 0.1f });
         map.Mesh.Around(7, Vector3.Up, () =>
-            map.Mesh.Triangle((-0.035f, 0f, 0.03f), (0.035f, 0f, 0.03f), (0f, map.Between(0.25f, 0.45f), map.Between(0.08f, 0.3f)), twoSided: true));
+            map.Mesh.Triangle(
+                (-0.035f, 0f, 0.03f),
+                (0.035f, 0f, 0.03f),
+                (0f, map.Between(0.25f, 0.45f), map.Between(0.08f, 0.3f)),
+                twoSided: true
+            )
+        );
         return map;
     }
 
@@ -85,14 +105,15 @@ internal static class DesertPlants
     {
         mesh.Paint(Leaf with { Glow = 0.12f });
         for (var leaflet = 0; leaflet < leaflets; leaflet++)
-        foreach (var side in (float[])[-1f, 1f])
-        {
-            var share = (leaflet + 0.7f) / leaflets;
-            var spread = 0.2f + 0.42f * MathF.Sin(share * MathF.PI * 0.92f);
-            var tip = Rib(leaflet + 1.15f) + new Vector3(side * spread, -spread * 0.45f, 0f);
-            mesh.Triangle(Rib(leaflet - 0.25f), Rib(leaflet + 1f), tip, twoSided: true);
-        }
+            foreach (var side in (float[])[-1f, 1f])
+            {
+                var share = (leaflet + 0.7f) / leaflets;
+                var spread = 0.2f + 0.42f * MathF.Sin(share * MathF.PI * 0.92f);
+                var tip = Rib(leaflet + 1.15f) + new Vector3(side * spread, -spread * 0.45f, 0f);
+                mesh.Triangle(Rib(leaflet - 0.25f), Rib(leaflet + 1f), tip, twoSided: true);
+            }
 
-        Vector3 Rib(float leaflet) => new(0f, leaflet / leaflets * (1.3f - 2f * leaflet / leaflets), 2.7f * leaflet / leaflets);
+        Vector3 Rib(float leaflet) =>
+            new(0f, leaflet / leaflets * (1.3f - 2f * leaflet / leaflets), 2.7f * leaflet / leaflets);
     }
 }

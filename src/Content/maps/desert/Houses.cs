@@ -22,11 +22,20 @@ internal static class Houses
     private const float Parapet = 0.55f;
     private const float BayWidth = 2.7f;
 
-    public static MapBuilder House(this MapBuilder map, Vector2 from, Vector2 to, int storeys, Paint plaster, Fronts fronts = Fronts.All)
+    public static MapBuilder House(
+        this MapBuilder map,
+        Vector2 from,
+        Vector2 to,
+        int storeys,
+        Paint plaster,
+        Fronts fronts = Fronts.All
+    )
     {
         var (size, height) = (Vector2.Abs(to - from), storeys * Storey + map.Between(0.15f, 0.6f));
         using var place = map.At((from + to) / 2f);
-        map.Mesh.MaxEdge(float.MaxValue).Paint(Cream.Shaded(0.92f)).Block((0f, height, 0f), (size.X - 0.3f, 0.03f, size.Y - 0.3f));
+        map.Mesh.MaxEdge(float.MaxValue)
+            .Paint(Cream.Shaded(0.92f))
+            .Block((0f, height, 0f), (size.X - 0.3f, 0.03f, size.Y - 0.3f));
         map.Mesh.MaxEdge(fronts == Fronts.All ? MapBuilder.CellSize : 2f);
         map.Block(Vector3.Zero, (size.X, height, size.Y), plaster, bevel: 0f);
         var dado = map.OneOf(Stone, Stone, Terracotta.Tinted(0xC08A5E), plaster.Tinted(0x6FA6A0));
@@ -57,13 +66,15 @@ internal static class Houses
             using var turned = map.At(Vector2.Zero, side * 90f);
             var (width, depth) = side % 2 == 0 ? (size.X, size.Z) : (size.Z, size.X);
             for (var y = size.Y - 2.2f; y > 2f; y -= Storey)
-            foreach (var x in (float[])[-width / 4f, width / 4f])
-                map.Mesh.Paint(map.OneOf(Gloom, Gloom, Teal)).Picture((x, y, depth / 2f + 0.04f), (0.8f, 1.2f), Vector3.Forward);
+                foreach (var x in (float[])[-width / 4f, width / 4f])
+                    map.Mesh.Paint(map.OneOf(Gloom, Gloom, Teal))
+                        .Picture((x, y, depth / 2f + 0.04f), (0.8f, 1.2f), Vector3.Forward);
         }
         if (map.Dice.Next(4) == 0)
             map.Mesh.Cupola((0f, size.Y, 0f), MathF.Min(size.X, size.Z) * 0.36f, map.OneOf(Chalk, TealTiles));
         else
-            map.Mesh.Paint(plaster).Block((size.X * 0.2f, size.Y, 0f), (size.X * 0.4f, map.Between(0.8f, 2.2f), size.Z * 0.5f));
+            map.Mesh.Paint(plaster)
+                .Block((size.X * 0.2f, size.Y, 0f), (size.X * 0.4f, map.Between(0.8f, 2.2f), size.Z * 0.5f));
     }
 
     public static MeshBuilder Cupola(this MeshBuilder mesh, Vector3 foot, float radius, Paint paint)
@@ -72,9 +83,19 @@ internal static class Houses
         return mesh.Paint(Trim)
             .Cylinder(Vector3.Zero, (0f, 0.25f, 0f), 1.05f, sides: 12)
             .Paint(paint)
-            .Turned((0f, 0.25f, 0f), Vector3.Up, [(0f, 0.95f), (0.28f, 1f), (0.58f, 0.9f), (0.85f, 0.66f), (1.05f, 0.34f), (1.25f, 0.03f)], sides: 12)
+            .Turned(
+                (0f, 0.25f, 0f),
+                Vector3.Up,
+                [(0f, 0.95f), (0.28f, 1f), (0.58f, 0.9f), (0.85f, 0.66f), (1.05f, 0.34f), (1.25f, 0.03f)],
+                sides: 12
+            )
             .Paint(Brass)
-            .Turned((0f, 1.45f, 0f), Vector3.Up, [(0f, 0.03f), (0.12f, 0.09f), (0.22f, 0.025f), (0.55f, 0.005f)], sides: 6);
+            .Turned(
+                (0f, 1.45f, 0f),
+                Vector3.Up,
+                [(0f, 0.03f), (0.12f, 0.09f), (0.22f, 0.025f), (0.55f, 0.005f)],
+                sides: 6
+            );
     }
 
     private static void RoofEdge(MapBuilder map, float width, float height, Paint plaster)
@@ -104,7 +125,14 @@ internal static class Houses
             else if (storey == 0)
                 map.OneOf<Action<MapBuilder>>(Facades.Window, Facades.Window, Facades.BareBrick, Facades.HungRug)(map);
             else
-                map.OneOf<Action<MapBuilder>>(Facades.Window, Facades.Window, Facades.ArchedWindow, Facades.ArchedWindow, Facades.Balcony, Facades.Cooler)(map);
+                map.OneOf<Action<MapBuilder>>(
+                    Facades.Window,
+                    Facades.Window,
+                    Facades.ArchedWindow,
+                    Facades.ArchedWindow,
+                    Facades.Balcony,
+                    Facades.Cooler
+                )(map);
         }
 
         if (map.Dice.Next(3) == 0)
@@ -123,13 +151,17 @@ internal static class Houses
                 mesh.Cupola(Vector3.Zero, MathF.Min(size.X, size.Y) * 0.3f, Chalk);
                 return;
             case 1:
-                mesh.Paint(plaster).Block(corner, (2.2f, 2.2f, 2.2f)).Paint(Trim).Block(corner.WithY(2.2f), (2.5f, 0.15f, 2.5f));
+                mesh.Paint(plaster)
+                    .Block(corner, (2.2f, 2.2f, 2.2f))
+                    .Paint(Trim)
+                    .Block(corner.WithY(2.2f), (2.5f, 0.15f, 2.5f));
                 break;
             default:
                 using (mesh.At(corner))
                 {
                     mesh.Paint(Iron).Around(4, Vector3.Up, () => mesh.Block((0.45f, 0f, 0.45f), (0.07f, 1f, 0.07f)));
-                    mesh.Paint(Steel(map.OneOf(0x8FA5A8, 0xA8683F))).Turned((0f, 1f, 0f), Vector3.Up, [(0f, 0.72f), (1.2f, 0.72f), (1.45f, 0.1f)], sides: 10);
+                    mesh.Paint(Steel(map.OneOf(0x8FA5A8, 0xA8683F)))
+                        .Turned((0f, 1f, 0f), Vector3.Up, [(0f, 0.72f), (1.2f, 0.72f), (1.45f, 0.1f)], sides: 10);
                 }
                 break;
         }

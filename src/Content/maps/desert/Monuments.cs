@@ -7,7 +7,16 @@ namespace Redoubt.Content;
 internal static class Monuments
 {
     /// <summary>A wall that lies across its facing, with a way through its middle.</summary>
-    public static MapBuilder Archway(this MapBuilder map, Vector2 at, float facing, float length, float opening, float height, Paint plaster, float depth = 0.9f)
+    public static MapBuilder Archway(
+        this MapBuilder map,
+        Vector2 at,
+        float facing,
+        float length,
+        float opening,
+        float height,
+        Paint plaster,
+        float depth = 0.9f
+    )
     {
         using var place = map.At(at, facing);
         var (mesh, radius, crown) = (map.Mesh, opening / 2f, 2.2f + opening / 2f);
@@ -19,7 +28,12 @@ internal static class Monuments
             mesh.Paint(Trim).Block((side * (radius + 0.17f), 2.05f, 0f), (0.55f, 0.18f, depth + 0.3f), 0.03f);
         }
         map.Solid((0f, crown - 0.15f, 0f), (opening, height - crown + 0.15f, depth), Surfaces.Stone, SceneryLayer.Roof);
-        mesh.Paint(plaster).Section(-depth / 2f, depth / 2f, [.. Outline.Arc((0f, 2.2f), radius, 0f, 180f, 10), (-radius, height), (radius, height)]);
+        mesh.Paint(plaster)
+            .Section(
+                -depth / 2f,
+                depth / 2f,
+                [.. Outline.Arc((0f, 2.2f), radius, 0f, 180f, 10), (-radius, height), (radius, height)]
+            );
 
         const int Stones = 11;
         for (var stone = 0; stone < Stones; stone++)
@@ -27,7 +41,12 @@ internal static class Monuments
             using var turned = mesh.At((0f, 2.2f, 0f), (0f, 0f, (stone + 0.5f) * 180f / Stones - 90f));
             var (inner, outer) = (radius - 0.05f, radius + (stone == Stones / 2 ? 0.55f : 0.38f));
             mesh.Paint(stone % 2 == 0 ? Trim : Terracotta)
-                .Taper((0f, inner, 0f), (inner * MathF.PI / Stones, depth + 0.12f), (0f, outer, 0f), (outer * MathF.PI / Stones, depth + 0.12f));
+                .Taper(
+                    (0f, inner, 0f),
+                    (inner * MathF.PI / Stones, depth + 0.12f),
+                    (0f, outer, 0f),
+                    (outer * MathF.PI / Stones, depth + 0.12f)
+                );
         }
         mesh.Paint(Trim).Block((0f, height, 0f), (length, 0.16f, depth + 0.25f), 0.03f);
         Merlons(mesh.Paint(plaster), length, height + 0.16f, depth * 0.6f);
@@ -43,7 +62,8 @@ internal static class Monuments
         Merlons(map.Mesh.Paint(Stone), length, height + 0.18f, 0.5f, z: -0.25f);
         for (var x = 1.5f - length / 2f; x < length / 2f; x += 4f)
         {
-            map.Mesh.Paint(Stone.Shaded(1.04f)).Taper((x, 0f, 0.15f), (0.8f, 0.4f), (x, height - 0.5f, 0.03f), (0.7f, 0.1f), 0.03f);
+            map.Mesh.Paint(Stone.Shaded(1.04f))
+                .Taper((x, 0f, 0.15f), (0.8f, 0.4f), (x, height - 0.5f, 0.03f), (0.7f, 0.1f), 0.03f);
             map.WallFoot(MathF.Min(x + 2f, length / 2f - 1f));
         }
         return map;
@@ -55,7 +75,9 @@ internal static class Monuments
         using var place = map.At(at, facing);
         map.Archway((0f, -0.5f), 0f, length: 8f, opening: 4.2f, height: 5.6f, Ochre, depth: 1.2f);
         map.Block((0f, 0f, -0.2f), (4.2f, 2.5f, 0.15f), Teal with { TileSize = 2.4f }, bevel: 0f);
-        map.Mesh.Paint(Iron).Block((0f, 0f, -0.12f), (0.06f, 2.5f, 0.04f)).Row(2, (0f, 1.5f, 0f), () => map.Mesh.Box((0f, 0.5f, -0.11f), (4.2f, 0.12f, 0.04f)));
+        map.Mesh.Paint(Iron)
+            .Block((0f, 0f, -0.12f), (0.06f, 2.5f, 0.04f))
+            .Row(2, (0f, 1.5f, 0f), () => map.Mesh.Box((0f, 0.5f, -0.11f), (4.2f, 0.12f, 0.04f)));
         map.Mesh.Row(9, (0.42f, 0f, 0f), () => map.Mesh.Block((-1.68f, 2.5f, -0.2f), (0.04f, 1.8f, 0.04f)));
         map.Mesh.Mirrored(() => Facades.Lantern(map.Mesh, (3f, 2.7f, 0.1f)));
         return map;
@@ -71,7 +93,14 @@ internal static class Monuments
         map.Block(Vector3.Zero, (Width, Shaft, Width), Chalk, bevel: 0f);
         mesh.MaxEdge(4f).Paint(TealTiles).Block((0f, Shaft - 0.9f, 0f), (Width + 0.06f, 0.7f, Width + 0.06f));
         foreach (var (height, overhang) in new[] { (7f, 0.5f), (Shaft - 0.2f, 0.9f), (Shaft + Belfry, 0.6f) })
-            mesh.Paint(Trim).Taper((0f, height, 0f), Vector2.One * Width, (0f, height + 0.35f, 0f), Vector2.One * (Width + overhang), 0.04f);
+            mesh.Paint(Trim)
+                .Taper(
+                    (0f, height, 0f),
+                    Vector2.One * Width,
+                    (0f, height + 0.35f, 0f),
+                    Vector2.One * (Width + overhang),
+                    0.04f
+                );
         mesh.Around(4, Vector3.Up, () =>
         {
             using var face = map.At((0f, Width / 2f));
@@ -81,9 +110,19 @@ internal static class Monuments
                 mesh.BlindArch(0.9f, 2f, Teal, Stone, rim: 0.2f);
             Clock(mesh, (0f, 9.6f, 0f));
             using (map.At(Vector2.Zero, height: Shaft))
-                mesh.Paint(Ochre).Section(-0.7f, -0.2f, [.. Facades.ArchLine(1f, 2.8f, 8), (-1.3f, 0f), (-1.3f, Belfry), (1.8f, Belfry), (1.8f, 0f)]);
+                mesh.Paint(Ochre)
+                    .Section(
+                        -0.7f,
+                        -0.2f,
+                        [.. Facades.ArchLine(1f, 2.8f, 8), (-1.3f, 0f), (-1.3f, Belfry), (1.8f, Belfry), (1.8f, 0f)]
+                    );
         });
-        mesh.Paint(Brass).Turned((0f, Shaft + 0.9f, 0f), Vector3.Up, [(0f, 0.8f), (0.25f, 0.6f), (0.9f, 0.45f), (1.25f, 0.25f), (1.35f, 0.06f), (2.5f, 0.06f)]);
+        mesh.Paint(Brass)
+            .Turned(
+                (0f, Shaft + 0.9f, 0f),
+                Vector3.Up,
+                [(0f, 0.8f), (0.25f, 0.6f), (0.9f, 0.45f), (1.25f, 0.25f), (1.35f, 0.06f), (2.5f, 0.06f)]
+            );
         mesh.Cupola((0f, Shaft + Belfry + 0.35f, 0f), 1.75f, TealTiles);
         return map;
     }
@@ -93,13 +132,17 @@ internal static class Monuments
         using var place = mesh.At(centre);
         mesh.Paint(Terracotta).Pipe(Vector3.Zero, (0f, 0f, 0.14f), 1.1f, 0.92f, sides: 16);
         mesh.Paint(Trim).Cylinder(Vector3.Zero, (0f, 0f, 0.05f), 0.95f, sides: 16);
-        mesh.Paint(Iron).Beam((0f, 0f, 0.08f), (0.26f, 0.46f, 0.08f), (0.03f, 0.1f)).Beam((0f, 0f, 0.08f), (-0.68f, 0.36f, 0.08f), (0.03f, 0.07f));
+        mesh.Paint(Iron)
+            .Beam((0f, 0f, 0.08f), (0.26f, 0.46f, 0.08f), (0.03f, 0.1f))
+            .Beam((0f, 0f, 0.08f), (-0.68f, 0.36f, 0.08f), (0.03f, 0.07f));
         mesh.Around(12, Vector3.Forward, () => mesh.Picture((0f, 0.78f, 0.06f), (0.06f, 0.16f), Vector3.Forward));
     }
 
     private static void Merlons(MeshBuilder mesh, float length, float height, float depth, float z = 0f)
     {
         var count = (int)(length / 1.2f);
-        mesh.Row(count, (length / count, 0f, 0f), () => mesh.Block((length / count / 2f - length / 2f, height, z), (0.65f, 0.45f, depth)));
+        mesh.Row(count, (length / count, 0f, 0f), () =>
+            mesh.Block((length / count / 2f - length / 2f, height, z), (0.65f, 0.45f, depth))
+        );
     }
 }

@@ -13,11 +13,23 @@ internal static class Containers
 
     private const float Frame = 0.16f;
 
-    private static readonly Texture[] Lines = [Lettering("VORLAK"), Lettering("▲ TESSMAR", 70f), Lettering("OKRIN ≡"), Lettering("澄湾 CW", 88f)];
+    private static readonly Texture[] Lines =
+    [
+        Lettering("VORLAK"),
+        Lettering("▲ TESSMAR", 70f),
+        Lettering("OKRIN ≡"),
+        Lettering("澄湾 CW", 88f),
+    ];
     private static readonly Texture[] Numbers = [Lettering("RDU 4071 22", 66f), Lettering("KQU 9358 04", 66f)];
 
     /// <summary>One container for each paint, the first at the bottom.</summary>
-    public static MapBuilder ContainerStack(this MapBuilder map, Vector2 at, float facing, float length, params Paint[] paints)
+    public static MapBuilder ContainerStack(
+        this MapBuilder map,
+        Vector2 at,
+        float facing,
+        float length,
+        params Paint[] paints
+    )
     {
         using var place = map.At(at, facing);
         foreach (var (level, paint) in paints.Index())
@@ -63,17 +75,32 @@ internal static class Containers
         {
             mesh.Block((x, 0f, side * z), (Frame, Height, Frame)).Block((-x, 0f, side * z), (Frame, Height, Frame));
             foreach (var y in (float[])[0f, Height - Frame])
-                mesh.Block((side * x, y, 0f), (Frame, Frame, length - 2f * Frame)).Block((0f, y, side * z), (Width - 2f * Frame, Frame, Frame));
-            map.Stencil(line, (side * (Width / 2f - 0.025f), 1.35f, 0f), length > Short ? 6f : 4.2f, Vector3.Right * side, ink);
-            map.Stencil(number, (side * (Width / 2f - 0.025f), 2.2f, side * (length / 2f - 1f)), 1.2f, Vector3.Right * side, ink);
+                mesh.Block((side * x, y, 0f), (Frame, Frame, length - 2f * Frame))
+                    .Block((0f, y, side * z), (Width - 2f * Frame, Frame, Frame));
+            map.Stencil(
+                line,
+                (side * (Width / 2f - 0.025f), 1.35f, 0f),
+                length > Short ? 6f : 4.2f,
+                Vector3.Right * side,
+                ink
+            );
+            map.Stencil(
+                number,
+                (side * (Width / 2f - 0.025f), 2.2f, side * (length / 2f - 1f)),
+                1.2f,
+                Vector3.Right * side,
+                ink
+            );
         }
     }
 
     private static void Door(MeshBuilder mesh, Paint paint)
     {
         mesh.Paint(Plain(paint).Shaded(0.92f)).Block((0.54f, Frame, 0f), (1.04f, Height - 2f * Frame, 0.04f));
-        mesh.Paint(Plain(paint).Shaded(0.75f)).Row(3, (0f, 0.65f, 0f), () => mesh.Picture((0.54f, 0.65f, 0.025f), (0.9f, 0.12f), Vector3.Forward));
-        mesh.Paint(Steel(0xB5B8BC)).Row(2, (0.45f, 0f, 0f), () => mesh.Block((0.25f, 0.08f, 0.06f), (0.04f, Height - 0.16f, 0.04f)));
+        mesh.Paint(Plain(paint).Shaded(0.75f))
+            .Row(3, (0f, 0.65f, 0f), () => mesh.Picture((0.54f, 0.65f, 0.025f), (0.9f, 0.12f), Vector3.Forward));
+        mesh.Paint(Steel(0xB5B8BC))
+            .Row(2, (0.45f, 0f, 0f), () => mesh.Block((0.25f, 0.08f, 0.06f), (0.04f, Height - 0.16f, 0.04f)));
         mesh.Block((0.4f, 1f, 0.06f), (0.3f, 0.04f, 0.03f));
     }
 

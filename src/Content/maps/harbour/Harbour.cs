@@ -31,23 +31,46 @@ internal static class Harbour
     public static Paint AnyContainer(MapBuilder map) => map.OneOf(Rust, Rust, Navy, Navy, Sage, Ivory, Mustard);
 
     /// <summary>Worn lettering on a clear ground, to be stuck on with <see cref="Stencil"/>.</summary>
-    public static Texture Lettering(string text, float height = 84f) =>
-        Painter.Picture(text, 512, 128, sheet =>
+    public static Texture Lettering(string text, float height = 84f) => Painter.Picture(text, 512, 128, sheet =>
         {
             var wear = sheet.Clouds(40, 6);
             sheet.Text(text, (256f, 64f), height, Color.White);
             sheet.Pixels((u, v, ink) => ink.WithAlpha(ink.A * Maths.Clamp(wear.At(u, v) * 3f - 0.5f, 0.45f, 0.9f)));
         });
 
-    public static void Stencil(this MapBuilder map, Texture lettering, Vector3 centre, float width, Vector3 facing, int rgb = 0xF2EEE4) =>
-        map.SeeThrough(mesh => mesh.Paint(new Paint(rgb) { Texture = lettering }).Picture(centre, (width, width / 4f), facing));
+    public static void Stencil(
+        this MapBuilder map,
+        Texture lettering,
+        Vector3 centre,
+        float width,
+        Vector3 facing,
+        int rgb = 0xF2EEE4
+    ) =>
+        map.SeeThrough(mesh =>
+            mesh.Paint(new Paint(rgb) { Texture = lettering }).Picture(centre, (width, width / 4f), facing)
+        );
 
-    private static Paint Ribbed(int rgb) => Paint.Textured(rgb, Ribs, 2.6f) with { Variation = 0.06f, Gloss = 0.2f, Metal = 0.05f };
+    private static Paint Ribbed(int rgb) =>
+        Paint.Textured(rgb, Ribs, 2.6f) with
+        {
+            Variation = 0.06f,
+            Gloss = 0.2f,
+            Metal = 0.05f,
+        };
 
     private static void PaintRibs(Painter tile)
     {
         var (streaks, rust) = (tile.Clouds(26, 2), Color.Hex(0xB98560));
-        tile.Shade((u, _) => (u * 8f % 1f) switch { < 0.38f => 1f, < 0.5f => 0.66f, < 0.88f => 0.87f, _ => 1f });
+        tile.Shade(
+            (u, _) =>
+                (u * 8f % 1f) switch
+                {
+                    < 0.38f => 1f,
+                    < 0.5f => 0.66f,
+                    < 0.88f => 0.87f,
+                    _ => 1f,
+                }
+        );
         tile.Pixels((u, v, steel) => Color.Lerp(steel, steel * rust, (streaks.At(u, v) - 0.58f) * 4f));
         tile.Mottle(4, 4, 0.09f).Speckle(50, 1.6f, Color.Hex(0x6B4530, 0.35f));
     }
@@ -56,6 +79,7 @@ internal static class Harbour
     {
         var joint = Color.Black.WithAlpha(0.3f);
         tile.Mottle(3, 3, 0.13f, 4).Mottle(90, 90, 0.07f, 1).Speckle(200, 0.9f, Color.Black.WithAlpha(0.16f));
-        tile.Rectangle(Vector2.Zero, (Painter.TileSize, 1.5f), joint).Rectangle(Vector2.Zero, (1.5f, Painter.TileSize), joint);
+        tile.Rectangle(Vector2.Zero, (Painter.TileSize, 1.5f), joint)
+            .Rectangle(Vector2.Zero, (1.5f, Painter.TileSize), joint);
     }
 }

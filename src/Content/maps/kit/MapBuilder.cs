@@ -31,19 +31,35 @@ public sealed class MapBuilder
     public MapBuilder Floor(Vector2 from, Vector2 to, Paint paint, float top = 0f, float thickness = 1f)
     {
         var (middle, size) = ((from + to) / 2f, Vector2.Abs(to - from));
-        return Block((middle.X, top - thickness, middle.Y), (size.X, thickness, size.Y), paint, 0f, SceneryLayer.Ground);
+        return Block(
+            (middle.X, top - thickness, middle.Y),
+            (size.X, thickness, size.Y),
+            paint,
+            0f,
+            SceneryLayer.Ground
+        );
     }
 
     /// <summary>A box that is both seen and solid, standing on the middle of its underside.</summary>
-    public MapBuilder Block(Vector3 foot, Vector3 size, Paint paint, float bevel = 0.04f, SceneryLayer layer = SceneryLayer.Wall)
+    public MapBuilder Block(
+        Vector3 foot,
+        Vector3 size,
+        Paint paint,
+        float bevel = 0.04f,
+        SceneryLayer layer = SceneryLayer.Wall
+    )
     {
         Mesh.Paint(paint).Block(foot, size, bevel);
         return AddSolid(foot, size, Surfaces.Of(paint), layer, isFilled: paint.Color.A >= 1f);
     }
 
     /// <summary>An unseen box that makes other shapes solid, standing on the middle of its underside.</summary>
-    public MapBuilder Solid(Vector3 foot, Vector3 size, PhysicMaterial surface, SceneryLayer layer = SceneryLayer.Wall) =>
-        AddSolid(foot, size, surface, layer, isFilled: false);
+    public MapBuilder Solid(
+        Vector3 foot,
+        Vector3 size,
+        PhysicMaterial surface,
+        SceneryLayer layer = SceneryLayer.Wall
+    ) => AddSolid(foot, size, surface, layer, isFilled: false);
 
     /// <summary>An unseen slope to walk on, between the middles of its lower and upper edges. Keep it under 33°.</summary>
     public MapBuilder Slope(Vector3 from, Vector3 to, float width, PhysicMaterial surface, float thickness = 0.25f)
@@ -79,9 +95,11 @@ public sealed class MapBuilder
         Live("Barrel", (at.X, 0f, at.Y), place => Resources.Load<SceneObject>(BarrelTemplate)?.Clone(place.Transform));
 
     /// <summary>Where the player's side starts, revives and is sought. Bots never walk to the last one given.</summary>
-    public MapBuilder FriendPoint(Vector2 at, float facing, float height = 0f) => Point(Plan.FriendPoints, at, facing, height);
+    public MapBuilder FriendPoint(Vector2 at, float facing, float height = 0f) =>
+        Point(Plan.FriendPoints, at, facing, height);
 
-    public MapBuilder EnemyPoint(Vector2 at, float facing, float height = 0f) => Point(Plan.EnemyPoints, at, facing, height);
+    public MapBuilder EnemyPoint(Vector2 at, float facing, float height = 0f) =>
+        Point(Plan.EnemyPoints, at, facing, height);
 
     public MapBuilder StrongholdPoint(Vector2 at, float height = 0f) => Point(Plan.StrongholdPoints, at, 0f, height);
 

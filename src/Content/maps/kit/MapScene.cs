@@ -38,7 +38,11 @@ public static class MapScene
             var child = holder.AddChild(solid.Surface.Name, solid.Centre);
             child.Layer = Math.Max(0, LayerNames.Find(solid.Layer.ToString()));
             child.Add<BoxCollider>(box => (box.Size, box.Material) = (solid.Size, solid.Surface));
-            if (solid.IsFilled && solid.Size.Y >= SmallestOccluder && MathF.Max(solid.Size.X, solid.Size.Z) >= SmallestOccluder)
+            if (
+                solid.IsFilled
+                && solid.Size.Y >= SmallestOccluder
+                && MathF.Max(solid.Size.X, solid.Size.Z) >= SmallestOccluder
+            )
                 child.Add<Occluder>(occluder => occluder.Size = solid.Size);
         }
     }

@@ -15,9 +15,11 @@ internal static class LabPictures
     public static Paint Radiation { get; } = Sign(nameof(Radiation), PaintRadiation);
 
     public static Paint Sector(string code) =>
-        Sign(code, sign => sign.Fill(Color.Hex(0x2C8C9C))
-            .Rectangle((0, 206), (Side, 18), Color.White)
-            .Text(code, (Side / 2f, 104), 150, Color.White));
+        Sign(code, sign =>
+            sign.Fill(Color.Hex(0x2C8C9C))
+                .Rectangle((0, 206), (Side, 18), Color.White)
+                .Text(code, (Side / 2f, 104), 150, Color.White)
+        );
 
     private static Paint Screen(string name, Action<Painter> paint) => Sign(name, paint) with { Glow = 1.6f };
 
@@ -29,7 +31,11 @@ internal static class LabPictures
         screen.Fill(Night).Rectangle((10, 10), (236, 16), Trace.WithAlpha(0.5f));
         for (var line = 0; line < 5; line++)
             screen.Line((10, 44 + line * 24), (246, 44 + line * 24), 1, Trace.WithAlpha(0.3f));
-        screen.Line([.. Enumerable.Range(0, 20).Select(i => new Vector2(12 + i * 12, screen.Between(50, 100) + 30 - i * 2))], 3, Trace);
+        screen.Line(
+            [.. Enumerable.Range(0, 20).Select(i => new Vector2(12 + i * 12, screen.Between(50, 100) + 30 - i * 2))],
+            3,
+            Trace
+        );
         for (var bar = 0; bar < 8; bar++)
         {
             var height = screen.Between(20, 84);
@@ -48,7 +54,11 @@ internal static class LabPictures
             screen.Disc((x, 110 - reach), 5, Trace).Disc((x, 110 + reach), 5, Color.Hex(0x6BFFB8));
         }
         for (var line = 0; line < 10; line++)
-            screen.Rectangle((12 + line / 5 * 122, 188 + line % 5 * 12), (screen.Between(50, 110), 4), Color.White.WithAlpha(0.7f));
+            screen.Rectangle(
+                (12 + line / 5 * 122, 188 + line % 5 * 12),
+                (screen.Between(50, 110), 4),
+                Color.White.WithAlpha(0.7f)
+            );
     }
 
     private static void PaintBlades(Painter front)
@@ -61,7 +71,11 @@ internal static class LabPictures
             for (var slot = 0; slot < 9; slot++)
                 front.Rectangle((20 + slot * 13, top + 4), (7, 9), Color.Hex(0x0B0E13));
             for (var light = front.Dice.Next(3); light < 4; light++)
-                front.Rectangle((156 + light * 22, top + 6), (13, 5), front.Dice.Next(7) == 0 ? Color.Hex(0xFFB12E) : Trace);
+                front.Rectangle(
+                    (156 + light * 22, top + 6),
+                    (13, 5),
+                    front.Dice.Next(7) == 0 ? Color.Hex(0xFFB12E) : Trace
+                );
         }
     }
 
@@ -71,7 +85,13 @@ internal static class LabPictures
         var yellow = Color.Hex(0xF2B81F);
         sign.Fill(Ink).Rectangle((10, 10), (236, 236), yellow, radius: 14);
         for (var blade = 0; blade < 3; blade++)
-            sign.Polygon([middle, .. Outline.Arc(middle, 100, 60 + blade * 120, 120 + blade * 120).Select(corner => corner.Point)], Ink);
+            sign.Polygon(
+                [
+                    middle,
+                    .. Outline.Arc(middle, 100, 60 + blade * 120, 120 + blade * 120).Select(corner => corner.Point),
+                ],
+                Ink
+            );
         sign.Disc(middle, 30, yellow).Disc(middle, 19, Ink);
     }
 }

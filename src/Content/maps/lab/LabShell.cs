@@ -32,23 +32,42 @@ internal static class LabShell
     }
 
     /// <summary>Rows of light panels under a ceiling, one in each bay between its beams.</summary>
-    public static MapBuilder LightPanels(this MapBuilder map, Vector2 from, Vector2 to, float height, int rows, Color light, float strength)
+    public static MapBuilder LightPanels(
+        this MapBuilder map,
+        Vector2 from,
+        Vector2 to,
+        float height,
+        int rows,
+        Color light,
+        float strength
+    )
     {
         var size = to - from;
         var bays = Math.Max(1, Maths.RoundToInt(size.X / 5));
         for (var bay = 0; bay < bays; bay++)
         for (var row = 0; row < rows; row++)
         {
-            using var place = map.At(from + new Vector2(size.X * (bay + 0.5f) / bays, size.Y * (row + 0.5f) / rows), 0, height);
+            using var place = map.At(
+                from + new Vector2(size.X * (bay + 0.5f) / bays, size.Y * (row + 0.5f) / rows),
+                0,
+                height
+            );
             map.Mesh.MaxEdge(4).Paint(Dark).Box((0, -0.06f, 0), (2.5f, 0.12f, 0.9f));
-            map.Mesh.Paint(Tube with { Color = light }).Row(2, (0, 0, 0.38f), () => map.Mesh.Box((0, -0.125f, -0.19f), (2.3f, 0.03f, 0.28f)));
+            map.Mesh.Paint(Tube with { Color = light })
+                .Row(2, (0, 0, 0.38f), () => map.Mesh.Box((0, -0.125f, -0.19f), (2.3f, 0.03f, 0.28f)));
             map.Lamp((0, -0.9f, 0), light, range: height + 2.2f, strength);
         }
         return map;
     }
 
     /// <summary>A panelled wall with a dark dado, a line of light and ribs, the same on both faces.</summary>
-    public static MapBuilder LabWall(this MapBuilder map, Vector2 from, Vector2 to, float height, params LabOpening[] openings)
+    public static MapBuilder LabWall(
+        this MapBuilder map,
+        Vector2 from,
+        Vector2 to,
+        float height,
+        params LabOpening[] openings
+    )
     {
         using var place = map.Mesh.Along((from.X, 0, from.Y), (to.X - from.X, 0, to.Y - from.Y));
         var reached = 0f;
@@ -82,7 +101,14 @@ internal static class LabShell
     }
 
     /// <summary>A framed screen or sign, on the face of a wall whose middle line passes through the place.</summary>
-    public static MapBuilder WallPicture(this MapBuilder map, Vector2 at, float facing, Paint picture, Vector2 size, float height = 2.1f)
+    public static MapBuilder WallPicture(
+        this MapBuilder map,
+        Vector2 at,
+        float facing,
+        Paint picture,
+        Vector2 size,
+        float height = 2.1f
+    )
     {
         using var place = map.At(at, facing, height);
         map.Mesh.Paint(Dark).Box((0, 0, 0.36f), (size.X + 0.14f, size.Y + 0.14f, 0.2f), 0.03f);
@@ -96,8 +122,12 @@ internal static class LabShell
         var mesh = map.Mesh;
         mesh.Paint(Graphite).Box((0, 0, 0.34f), (radius * 2.4f, radius * 2.4f, 0.2f), 0.05f);
         mesh.Paint(Dark.Shaded(0.5f)).Cylinder((0, 0, 0.4f), (0, 0, 0.45f), radius);
-        mesh.Paint(Alloy).Pipe((0, 0, 0.4f), (0, 0, 0.56f), radius * 1.08f, radius).Cylinder((0, 0, 0.4f), (0, 0, 0.54f), radius * 0.2f, sides: 6);
-        mesh.Around(5, Vector3.Forward, () => mesh.Box((0, radius * 0.55f, 0.5f), (radius * 0.42f, radius * 0.8f, 0.015f), turn: (0, 16, 0)));
+        mesh.Paint(Alloy)
+            .Pipe((0, 0, 0.4f), (0, 0, 0.56f), radius * 1.08f, radius)
+            .Cylinder((0, 0, 0.4f), (0, 0, 0.54f), radius * 0.2f, sides: 6);
+        mesh.Around(5, Vector3.Forward, () =>
+            mesh.Box((0, radius * 0.55f, 0.5f), (radius * 0.42f, radius * 0.8f, 0.015f), turn: (0, 16, 0))
+        );
         return map;
     }
 
@@ -150,15 +180,27 @@ internal static class LabShell
         var (inner, outer) = (half - 0.04f, half + Jamb);
         Corner[] frame =
         [
-            (-outer, 0), (-inner, 0), (-inner, top - Haunch), (Haunch - inner, top - 0.04f), (inner - Haunch, top - 0.04f), (inner, top - Haunch),
-            (inner, 0), (outer, 0), (outer, top), (outer - Jamb, top + Jamb), (Jamb - outer, top + Jamb), (-outer, top),
+            (-outer, 0),
+            (-inner, 0),
+            (-inner, top - Haunch),
+            (Haunch - inner, top - 0.04f),
+            (inner - Haunch, top - 0.04f),
+            (inner, top - Haunch),
+            (inner, 0),
+            (outer, 0),
+            (outer, top),
+            (outer - Jamb, top + Jamb),
+            (Jamb - outer, top + Jamb),
+            (-outer, top),
         ];
         mesh.Paint(opening.IsWindow ? Graphite : Teal).Profile(FrameDepth, frame, 0.04f);
         if (opening.IsWindow)
         {
             map.Block(Vector3.Zero, (WallThickness + 0.1f, DadoHeight, opening.Width), Graphite);
             map.Solid((0, DadoHeight, 0), (0.06f, top - DadoHeight, opening.Width), Surfaces.Stone);
-            map.SeeThrough(glass => glass.Paint(Glass).Block((0, DadoHeight, 0), (0.04f, top - DadoHeight, opening.Width)));
+            map.SeeThrough(glass =>
+                glass.Paint(Glass).Block((0, DadoHeight, 0), (0.04f, top - DadoHeight, opening.Width))
+            );
             return;
         }
         mesh.Paint(Tube).Box((0, top + Jamb / 2, 0), (FrameDepth + 0.03f, 0.07f, opening.Width * 0.4f));

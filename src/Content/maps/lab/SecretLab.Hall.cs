@@ -24,15 +24,27 @@ public sealed partial class SecretLab
     {
         var mesh = map.Mesh;
         map.RoundSolid(2.9f, 1.1f, Surfaces.Metal).RoundSolid(1.8f, HallHeight, Surfaces.Metal);
-        mesh.Paint(Graphite).Turned(Vector3.Zero, Vector3.Up, [(0, 3.1f), (0.25f, 3.1f), (0.35f, 2.9f), (0.9f, 2.8f), (1.1f, 2.5f)], 16);
+        mesh.Paint(Graphite)
+            .Turned(
+                Vector3.Zero,
+                Vector3.Up,
+                [(0, 3.1f), (0.25f, 3.1f), (0.35f, 2.9f), (0.9f, 2.8f), (1.1f, 2.5f)],
+                16
+            );
         mesh.Paint(Enamel).Turned(Vector3.Zero, Vector3.Up, [(1, 2.2f), (1.35f, 2.1f), (1.6f, 1.6f)], 16);
         mesh.Turned(Vector3.Zero, Vector3.Up, [(7.9f, 1.6f), (8.2f, 2.2f), (8.7f, 2.3f), (9.3f, 3.2f)], 16);
         mesh.Paint(Graphite).Turned(Vector3.Zero, Vector3.Up, [(9.2f, 3.4f), (9.7f, 3.5f), (HallHeight, 4.2f)], 16);
-        mesh.Paint(Cyan).Cylinder((0, 0.55f, 0), (0, 0.66f, 0), 2.89f, sides: 16).Cylinder((0, 8.38f, 0), (0, 8.52f, 0), 2.3f, sides: 16);
+        mesh.Paint(Cyan)
+            .Cylinder((0, 0.55f, 0), (0, 0.66f, 0), 2.89f, sides: 16)
+            .Cylinder((0, 8.38f, 0), (0, 8.52f, 0), 2.3f, sides: 16);
 
         mesh.Paint(Paint.Glowing(0xB8F6FF, 3.5f)).Cylinder((0, 1.5f, 0), (0, 8, 0), 0.42f);
         mesh.Paint(Cyan).Around(6, Vector3.Up, () => mesh.Cylinder((0, 1.5f, 0.85f), (0, 8, 0.85f), 0.1f, sides: 6));
-        map.SeeThrough(glass => glass.Paint(Cyan with { Color = Cyan.Color.WithAlpha(0.38f) }).Cylinder((0, 1.6f, 0), (0, 7.9f, 0), CoreRadius, sides: 16));
+        map.SeeThrough(glass =>
+            glass
+                .Paint(Cyan with { Color = Cyan.Color.WithAlpha(0.38f) })
+                .Cylinder((0, 1.6f, 0), (0, 7.9f, 0), CoreRadius, sides: 16)
+        );
         foreach (var height in (float[])[3.1f, 5.3f, 6.7f])
         {
             mesh.Paint(Graphite).Pipe((0, height, 0), (0, height + 0.32f, 0), 1.68f, CoreRadius, 16, 0.06f);
@@ -42,8 +54,14 @@ public sealed partial class SecretLab
         using var diagonal = map.At(Vector2.Zero, 45);
         mesh.Around(4, Vector3.Up, () =>
         {
-            mesh.Paint(Enamel).Profile(0.42f, [(1.5f, 1.2f), (2.9f, 0.6f), (2.9f, 1.1f), (1.9f, 2.4f), (1.9f, 7.2f), (2.7f, 8.9f), (1.5f, 8.2f)], 0.06f);
-            mesh.Paint(Teal).Tube(0.3f, [(0, 8.9f, 2.4f), (0, 8.7f, 5), (0, 8.9f, 7.5f), (0, 9.6f, 9), (0, HallHeight, 9.4f)]);
+            mesh.Paint(Enamel)
+                .Profile(
+                    0.42f,
+                    [(1.5f, 1.2f), (2.9f, 0.6f), (2.9f, 1.1f), (1.9f, 2.4f), (1.9f, 7.2f), (2.7f, 8.9f), (1.5f, 8.2f)],
+                    0.06f
+                );
+            mesh.Paint(Teal)
+                .Tube(0.3f, [(0, 8.9f, 2.4f), (0, 8.7f, 5), (0, 8.9f, 7.5f), (0, 9.6f, 9), (0, HallHeight, 9.4f)]);
             mesh.Cable((0.5f, 8.4f, 2), (2.5f, HallHeight, 8), sag: 1.8f, radius: 0.05f);
         });
         foreach (var height in (float[])[2.2f, 6f])
@@ -61,8 +79,18 @@ public sealed partial class SecretLab
         for (var side = 0; side < 8; side++)
         {
             using var place = map.At(Vector2.Zero, side * 45, CatwalkHeight);
-            map.Mesh.Paint(Grating).Slab(-CatwalkThickness, 0, [(-inner, GalleryInner), (inner, GalleryInner), (outer, GalleryOuter), (-outer, GalleryOuter)]);
-            map.Solid((0, -CatwalkThickness, (GalleryOuter + 1.7f) / 2), (outer * 2, CatwalkThickness, GalleryOuter - 1.7f), Surfaces.Metal, SceneryLayer.Ground);
+            map.Mesh.Paint(Grating)
+                .Slab(
+                    -CatwalkThickness,
+                    0,
+                    [(-inner, GalleryInner), (inner, GalleryInner), (outer, GalleryOuter), (-outer, GalleryOuter)]
+                );
+            map.Solid(
+                (0, -CatwalkThickness, (GalleryOuter + 1.7f) / 2),
+                (outer * 2, CatwalkThickness, GalleryOuter - 1.7f),
+                Surfaces.Metal,
+                SceneryLayer.Ground
+            );
             map.Mesh.Paint(Graphite).Beam((0, -0.25f, GalleryOuter - 0.3f), (0, -0.25f, 1.6f), (0.2f, 0.2f));
             if (side % 4 != 0)
                 CatwalkEdge(map, (-outer, 0, GalleryOuter), (outer, 0, GalleryOuter));
@@ -82,7 +110,8 @@ public sealed partial class SecretLab
         map.WallPicture((0, HallSide), 180, LabPictures.Radiation, (1.7f, 1.7f), height: 5.6f);
         map.WallPicture((4, HallSide), 180, LabPictures.Charts, (2.6f, 1.5f), height: 5.5f);
         map.WallFan((-HallEnd, 6), 90, 6.3f, 1.1f).WallFan((-HallEnd, -6), 90, 6.3f, 1.1f);
-        map.PipeRun((-HallEnd, 8.7f, 10.3f), (HallEnd, 8.7f, 10.3f), 0.3f, Teal).PipeRun((-HallEnd, 8, 10.45f), (HallEnd, 8, 10.45f), 0.16f, Alloy);
+        map.PipeRun((-HallEnd, 8.7f, 10.3f), (HallEnd, 8.7f, 10.3f), 0.3f, Teal)
+            .PipeRun((-HallEnd, 8, 10.45f), (HallEnd, 8, 10.45f), 0.16f, Alloy);
         map.PipeRun((-12.3f, 8.7f, -HallSide), (-12.3f, 8.7f, HallSide), 0.3f, Teal);
         foreach (var z in (float[])[-6, 6])
             map.Lamp((-9, 4.5f, z), CoolLight, 8.5f, 0.42f);
@@ -94,9 +123,25 @@ public sealed partial class SecretLab
         const float Front = 8.3f;
         const float HalfLength = 4.9f;
         var bridge = GalleryOuter * MathF.Tan(MathF.PI / 8);
-        var (middle, run, under) = ((Front + Back) / 2, BarrierProps.RunOf(CatwalkHeight), CatwalkHeight - CatwalkThickness);
-        map.Block((0, under, middle), (HalfLength * 2, CatwalkThickness, Back - Front), Grating, 0, SceneryLayer.Ground);
-        map.Block((0, under, (GalleryOuter + Front) / 2), (bridge * 2, CatwalkThickness, Front - GalleryOuter), Grating, 0, SceneryLayer.Ground);
+        var (middle, run, under) = (
+            (Front + Back) / 2,
+            BarrierProps.RunOf(CatwalkHeight),
+            CatwalkHeight - CatwalkThickness
+        );
+        map.Block(
+            (0, under, middle),
+            (HalfLength * 2, CatwalkThickness, Back - Front),
+            Grating,
+            0,
+            SceneryLayer.Ground
+        );
+        map.Block(
+            (0, under, (GalleryOuter + Front) / 2),
+            (bridge * 2, CatwalkThickness, Front - GalleryOuter),
+            Grating,
+            0,
+            SceneryLayer.Ground
+        );
         map.Mesh.Paint(Tube).Box((0, under - 0.02f, middle), (2.4f, 0.04f, 0.25f));
         map.Lamp((0, 2.5f, middle - 0.5f), CoolLight, 5.5f, 0.45f);
         map.Mesh.Mirrored(() =>

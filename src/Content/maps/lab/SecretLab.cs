@@ -82,14 +82,26 @@ public sealed partial class SecretLab : MapDesign
         map.LabWall((-End, Flank), (End, Flank), RoomHeight);
         map.LabWall((-End, -HallSide), (-End, HallSide), BayHeight);
         map.LabWall((-BayFront, -HallSide), (-BayFront, HallSide), BayHeight, Door(3.5f), Door(18.5f));
-        map.LabWall((-HallEnd, -HallSide), (-HallEnd, HallSide), HallHeight, Window(5), new(11, 5, Height: 3.6f), Window(17));
+        map.LabWall(
+            (-HallEnd, -HallSide),
+            (-HallEnd, HallSide),
+            HallHeight,
+            Window(5),
+            new(11, 5, Height: 3.6f),
+            Window(17)
+        );
         map.LabWall((-HallEnd, HallSide), (HallEnd, HallSide), HallHeight, Window(9), Door(13), Window(17));
         foreach (var side in (float[])[-1, 1])
         {
             map.LabWall((-End, side * HallSide), (-End, side * Flank), RoomHeight);
             map.LabWall((-End, side * HallSide), (-BayFront, side * HallSide), BayHeight, Door(6));
             map.LabWall((-BayFront, side * HallSide), (-HallEnd, side * HallSide), RoomHeight, Door(3));
-            map.LabWall((-GalleryEnd, side * HallSide), (-GalleryEnd, side * Flank), RoomHeight, Door(WingAisle - HallSide));
+            map.LabWall(
+                (-GalleryEnd, side * HallSide),
+                (-GalleryEnd, side * Flank),
+                RoomHeight,
+                Door(WingAisle - HallSide)
+            );
         }
     }
 

@@ -8,7 +8,11 @@ internal static class SnowLife
     private const float FlagHeight = 1.7f;
     private const float WaveSeconds = 1.7f;
 
-    private static readonly Material SmokePuff = new("Stove smoke") { Texture = ParticleSprites.Puff, Blending = Blending.SeeThrough };
+    private static readonly Material SmokePuff = new("Stove smoke")
+    {
+        Texture = ParticleSprites.Puff,
+        Blending = Blending.SeeThrough,
+    };
 
     private static readonly ParticleStyle Smoke = new()
     {
@@ -22,7 +26,11 @@ internal static class SnowLife
         Spin = (-20, 20),
         Color = Color.Hex(0xC9CCDD),
         SizeOverLife = Curve.Linear(0, 0.2f, 1, 1),
-        ColorOverLife = new((0, Color.White.WithAlpha(0)), (0.12f, Color.White.WithAlpha(0.45f)), (1, Color.White.WithAlpha(0))),
+        ColorOverLife = new(
+            (0, Color.White.WithAlpha(0)),
+            (0.12f, Color.White.WithAlpha(0.45f)),
+            (1, Color.White.WithAlpha(0))
+        ),
     };
 
     private static Model Cloth => field ??= Model.Of("Flag", DescribeFlag);
@@ -79,7 +87,9 @@ internal static class SnowLife
         foreach (var bone in Enumerable.Range(0, FlagBones))
         {
             float Swing(float time) => MathF.Sin(time / WaveSeconds * MathF.Tau - bone * 1.25f);
-            wave.Turn(BoneName(bone), time => Quaternion.Euler(Swing(time + 0.3f) * 3, Swing(time) * (12 + bone * 4), -1.5f));
+            wave.Turn(BoneName(bone), time =>
+                Quaternion.Euler(Swing(time + 0.3f) * 3, Swing(time) * (12 + bone * 4), -1.5f)
+            );
         }
         var graph = new AnimatorGraph();
         graph.Base.State("Wave", wave);

@@ -53,14 +53,16 @@ internal static class SnowNature
     public static MapBuilder Drift(this MapBuilder map, Vector2 at, Vector2 size, float height = 0.5f)
     {
         var first = map.Mesh.VertexCount;
-        map.Mesh.Paint(Snow).Sheet(5, 5, (u, v) =>
+        map.Mesh.Paint(Snow)
+            .Sheet(5, 5, (u, v) =>
             {
                 var swell = MathF.Sin(u * MathF.PI) * MathF.Sin(v * MathF.PI);
                 return new Vector3(
                     at.X + (u - 0.5f) * size.X,
                     (height + 0.05f) * swell - 0.05f,
-                    at.Y + (v - 0.5f) * size.Y);
-        });
+                    at.Y + (v - 0.5f) * size.Y
+                );
+            });
 
         // Its skirt takes the colour and the slope of the ground, so that no edge shows.
         var floor = map.Mesh.ToMeshSpace(Vector3.Zero).Y;

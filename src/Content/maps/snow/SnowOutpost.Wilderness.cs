@@ -10,7 +10,8 @@ public sealed partial class SnowOutpost
         foreach (var side in (float[])[-1, 1])
         {
             map.WireFence((-x, side * z), (x, side * z));
-            map.WireFence((side * x, -z), (side * x, -GateHalfWidth)).WireFence((side * x, GateHalfWidth), (side * x, z));
+            map.WireFence((side * x, -z), (side * x, -GateHalfWidth))
+                .WireFence((side * x, GateHalfWidth), (side * x, z));
         }
 
         foreach (var at in Scatter(map, 60, nearest: 2, farthest: 15))
@@ -18,7 +19,11 @@ public sealed partial class SnowOutpost
         foreach (var at in Scatter(map, 130, nearest: 15, farthest: 70))
             map.Pine(at, map.Between(7, 11), isDistant: true);
         foreach (var at in Scatter(map, 18, nearest: 3, farthest: 16))
-            map.Boulder(at, new Vector3(map.Between(1, 1.6f), map.Between(0.8f, 1.3f), 1) * map.Between(1, 2.2f), map.Between(0, 180));
+            map.Boulder(
+                at,
+                new Vector3(map.Between(1, 1.6f), map.Between(0.8f, 1.3f), 1) * map.Between(1, 2.2f),
+                map.Between(0, 180)
+            );
         Peaks(map);
     }
 
@@ -48,7 +53,12 @@ public sealed partial class SnowOutpost
             Vector2 at = (map.Between(-reach.X, reach.X), map.Between(-reach.Y, reach.Y));
             var outside = SnowGround.Outside(at);
             var isOnRoad = MathF.Abs(at.Y) < GateHalfWidth + 1 && outside < 24;
-            if (outside >= nearest && outside <= farthest && !isOnRoad && places.All(other => (other - at).Length > Apart))
+            if (
+                outside >= nearest
+                && outside <= farthest
+                && !isOnRoad
+                && places.All(other => (other - at).Length > Apart)
+            )
                 places.Add(at);
         }
         return places;

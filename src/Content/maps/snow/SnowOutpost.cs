@@ -70,14 +70,22 @@ public sealed partial class SnowOutpost : MapDesign
         });
         map.SeeThrough(RingGlow);
 
-        map.Block(Vector3.Zero, (1.5f, 0.95f, 1.5f), Concrete, 0.04f).Solid(Vector3.Zero, (0.16f, PoleHeight, 0.16f), Surfaces.Metal);
-        mesh.Paint(Orange).Block((0, 0.55f, 0), (1.56f, 0.16f, 1.56f), 0.04f).SnowCap((0, 0.95f, 0), (1.4f, 1.4f), 0.12f);
-        mesh.Paint(White).Cylinder(Vector3.Zero, Vector3.Up * PoleHeight, 0.09f, 0.05f, sides: 8).Paint(Beacon).Sphere(Vector3.Up * PoleHeight, 0.14f, 8);
+        map.Block(Vector3.Zero, (1.5f, 0.95f, 1.5f), Concrete, 0.04f)
+            .Solid(Vector3.Zero, (0.16f, PoleHeight, 0.16f), Surfaces.Metal);
+        mesh.Paint(Orange)
+            .Block((0, 0.55f, 0), (1.56f, 0.16f, 1.56f), 0.04f)
+            .SnowCap((0, 0.95f, 0), (1.4f, 1.4f), 0.12f);
+        mesh.Paint(White)
+            .Cylinder(Vector3.Zero, Vector3.Up * PoleHeight, 0.09f, 0.05f, sides: 8)
+            .Paint(Beacon)
+            .Sphere(Vector3.Up * PoleHeight, 0.14f, 8);
         map.Live("Flag", (0.05f, PoleHeight - 0.25f, 0), SnowLife.AddFlag, isOnCard: true);
 
         mesh.Around(2, Vector3.Up, () =>
         {
-            map.SnowyCrates((-2.4f, 3.1f), -38).SnowySandbags((-5.7f, -5.1f), 48).SnowySandbags((-5.2f, 5.8f), -42, bags: 4);
+            map.SnowyCrates((-2.4f, 3.1f), -38)
+                .SnowySandbags((-5.7f, -5.1f), 48)
+                .SnowySandbags((-5.2f, 5.8f), -42, bags: 4);
             map.Floodlight((-7.6f, -6.9f), 48).RoadBarrier((-9.2f, 0.2f), 90, Orange);
         });
     }
@@ -87,7 +95,13 @@ public sealed partial class SnowOutpost : MapDesign
     {
         const float Height = 0.8f;
         var first = mesh.VertexCount;
-        mesh.Paint(Beacon).Sheet(48, 2, (u, v) => Quaternion.Euler(0, u * 360, 0) * new Vector3(0, v * Height, RingRadius), twoSided: true);
+        mesh.Paint(Beacon)
+            .Sheet(
+                48,
+                2,
+                (u, v) => Quaternion.Euler(0, u * 360, 0) * new Vector3(0, v * Height, RingRadius),
+                twoSided: true
+            );
         foreach (ref var vertex in mesh.Vertices[first..])
             vertex.Color.A = 0.5f * MathF.Pow(Maths.Clamp01(1 - vertex.Position.Y / Height), 2);
     }
@@ -95,9 +109,13 @@ public sealed partial class SnowOutpost : MapDesign
     private static void Base(MapBuilder map, string number)
     {
         map.Bunker((-16, 0), 90, number).Gate((-SnowGround.HalfCamp.X, 0), 90);
-        map.BlastWall((-20.5f, 8.6f), 80, slabs: 3).BlastWall((-21, -8), 100, slabs: 2).BlastWall((-11.2f, -7.6f), 70, slabs: 2);
+        map.BlastWall((-20.5f, 8.6f), 80, slabs: 3)
+            .BlastWall((-21, -8), 100, slabs: 2)
+            .BlastWall((-11.2f, -7.6f), 70, slabs: 2);
         map.BlastWall((-22, 4.4f), 90, slabs: 2).SnowyCrates((-22.2f, -3.9f), 95, stacked: true);
-        map.SnowyCrates((-11.5f, 6.8f), 60, stacked: true).Generator((-29.4f, 6.2f), 90).Floodlight((-29.6f, -4.6f), 70);
+        map.SnowyCrates((-11.5f, 6.8f), 60, stacked: true)
+            .Generator((-29.4f, 6.2f), 90)
+            .Floodlight((-29.6f, -4.6f), 70);
         map.Drum((-29.7f, 8.2f), Slate).Drum((-29, 8.5f), White).Pallet((-29.3f, -7.5f), 10, count: 4);
     }
 
@@ -106,14 +124,19 @@ public sealed partial class SnowOutpost : MapDesign
         const float Top = SnowGround.HillHeight;
         map.RadarStation((0, 20.9f), Top).RadioMast((-13, 25.5f));
         map.SnowySandbags((-3.2f, 15.6f), 8, bags: 4, Top).SnowySandbags((3.2f, 15.6f), -8, bags: 4, Top);
-        map.Drum((3.1f, 20), Slate, Top).Drum((3.2f, 20.8f), Orange, Top).Crate((-3.2f, 20.2f), 12, height: Top, boards: Boards);
+        map.Drum((3.1f, 20), Slate, Top)
+            .Drum((3.2f, 20.8f), Orange, Top)
+            .Crate((-3.2f, 20.2f), 12, height: Top, boards: Boards);
         map.Mesh.SnowCap((-3.2f, Top + CargoProps.CrateSide, 20.2f), (1, 1), 0.12f);
     }
 
     private static void VehicleYard(MapBuilder map)
     {
         map.Shelter((0, -20), 0).SnowTractor((-2.7f, -19.3f), 4).SnowTractor((6.6f, -11.2f), 282);
-        map.Tyres((4.4f, -21.4f), 4).Tyres((3.5f, -21.3f), 2).Crate((1.4f, -21.2f), 5, boards: Boards).ExplodingBarrel((1, -17));
+        map.Tyres((4.4f, -21.4f), 4)
+            .Tyres((3.5f, -21.3f), 2)
+            .Crate((1.4f, -21.2f), 5, boards: Boards)
+            .ExplodingBarrel((1, -17));
         map.FuelTank((-7.2f, -10.4f), 80).FuelTank((10.2f, -19.6f), 0).Generator((-9, -18), 20);
         map.ExplodingBarrel((-4.2f, -12.6f)).ExplodingBarrel((13.4f, 4.6f)).ExplodingBarrel((-13.4f, -4.6f));
     }
@@ -149,7 +172,10 @@ public sealed partial class SnowOutpost : MapDesign
             map.FriendPoint(at, facing, SnowGround.HeightAt(at));
             map.EnemyPoint(-at, facing + 180, SnowGround.HeightAt(-at));
         }
-        foreach (var at in (Vector2[])[(-2.6f, 0), (2.6f, 0), (-2, -2.8f), (2, 2.8f), (-3.8f, -1.6f), (3.8f, 1.6f), (0, 2.2f)])
+        foreach (
+            var at in (Vector2[])
+                [(-2.6f, 0), (2.6f, 0), (-2, -2.8f), (2, 2.8f), (-3.8f, -1.6f), (3.8f, 1.6f), (0, 2.2f)]
+        )
             map.StrongholdPoint(at, SnowGround.HeightAt(at));
     }
 }

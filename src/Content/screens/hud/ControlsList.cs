@@ -7,7 +7,9 @@ internal static class ControlsList
 
     public static void Add(UiRect area, bool touch)
     {
-        area.SceneObject.Add<GridLayout>(grid => (grid.CellSize, grid.Spacing, grid.FixedColumns) = ((296, touch ? 58 : 48), (16, 8), 2));
+        area.SceneObject.Add<GridLayout>(grid =>
+            (grid.CellSize, grid.Spacing, grid.FixedColumns) = ((296, touch ? 58 : 48), (16, 8), 2)
+        );
         if (touch)
             AddTouchControls(area);
         else

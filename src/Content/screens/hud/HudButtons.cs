@@ -6,8 +6,14 @@ internal static class HudButtons
     private const float Top = -12;
 
     // The auto-fire switch has one image, so each state is a whole picture.
-    private static readonly Sprite AutoFireOn = Switch("M10 2H30a8 8 0 0 1 0 16H10a8 8 0 0 1 0 -16ZM24.5 10a5.5 5.5 0 1 0 11 0a5.5 5.5 0 1 0 -11 0Z", "");
-    private static readonly Sprite AutoFireOff = Switch("M5.5 10a4.5 4.5 0 1 0 9 0a4.5 4.5 0 1 0 -9 0Z", "M10 2.7H30a7.3 7.3 0 0 1 0 14.6H10a7.3 7.3 0 0 1 0 -14.6Z");
+    private static readonly Sprite AutoFireOn = Switch(
+        "M10 2H30a8 8 0 0 1 0 16H10a8 8 0 0 1 0 -16ZM24.5 10a5.5 5.5 0 1 0 11 0a5.5 5.5 0 1 0 -11 0Z",
+        ""
+    );
+    private static readonly Sprite AutoFireOff = Switch(
+        "M5.5 10a4.5 4.5 0 1 0 9 0a4.5 4.5 0 1 0 -9 0Z",
+        "M10 2.7H30a7.3 7.3 0 0 1 0 14.6H10a7.3 7.3 0 0 1 0 -14.6Z"
+    );
 
     public static void Build(UiRect root, BattleHUDPanel hud, bool touch)
     {
@@ -25,8 +31,7 @@ internal static class HudButtons
         pause.Sized(56, 48).At(Alignment.TopLeft, Theme.ScreenMargin, Top).SceneObject.Add<tk_TouchBloquer>();
     }
 
-    private static Sprite Switch(string solid, string line) =>
-        Sprite.Painted(40, 20, canvas =>
+    private static Sprite Switch(string solid, string line) => Sprite.Painted(40, 20, canvas =>
         {
             UiShapes.Draw(canvas, solid);
             if (line != "")
@@ -59,7 +64,11 @@ internal static class HudButtons
         hud.ImgReloadWeaponMask.Fill = ImageFill.Clockwise;
 
         var zoom = unused.AddBlankButton("Zoom", ButtonLook.Glass, hud.OnClickZoom);
-        (hud.BtnZoom, hud.ImgBtnZoom, hud.SpriteZooms) = (zoom.SceneObject, zoom.AddIcon(Icons.Sight), [Icons.Sight, Icons.Eye]);
+        (hud.BtnZoom, hud.ImgBtnZoom, hud.SpriteZooms) = (
+            zoom.SceneObject,
+            zoom.AddIcon(Icons.Sight),
+            [Icons.Sight, Icons.Eye]
+        );
         unused.AddIconButton("Cull", Icons.Eye, hud.OnClickBtnCameraCull);
 
         var grenade = unused.AddArea("Grenade area").AddCard("Grenade").Sized(64);
@@ -77,7 +86,9 @@ internal static class HudButtons
         pad.Rect.Pivot = Alignment.Centre.ToFraction();
         var knob = pad.AddShape(UiShapes.Disc, Theme.Text).Sized(72);
         var fade = pad.SceneObject.Add<UiGroup>(fade => fade.Alpha = 0.3f);
-        pad.SceneObject.Add<TouchJoyLookAround>(stick => (stick.Group, stick.TouchJoystick, stick.thumb) = (fade, pad.Rect, knob.Rect));
+        pad.SceneObject.Add<TouchJoyLookAround>(stick =>
+            (stick.Group, stick.TouchJoystick, stick.thumb) = (fade, pad.Rect, knob.Rect)
+        );
         hud.GroupLookAround = group.SceneObject;
     }
 }

@@ -9,11 +9,13 @@ internal static class HudMarkers
     {
         var arrows = root.AddArea("Enemy arrows");
         arrows.SceneObject.Add<EnemyPosTipsManager>(layer =>
-            (layer.LayerRect, layer.Tips) = (arrows, [.. Enumerable.Range(0, Arrows).Select(_ => AddArrow(arrows))]));
+            (layer.LayerRect, layer.Tips) = (arrows, [.. Enumerable.Range(0, Arrows).Select(_ => AddArrow(arrows))])
+        );
 
         var marks = root.AddArea("Aim markers");
         marks.SceneObject.Add<EnemyInViewWarning>(layer =>
-            (layer.LayerRect, layer.TipsTemplate, layer.SniperTipsTemplate) = (marks, AimMarker(), HeavyAimMarker()));
+            (layer.LayerRect, layer.TipsTemplate, layer.SniperTipsTemplate) = (marks, AimMarker(), HeavyAimMarker())
+        );
     }
 
     // The root lands on the screen's very edge, so the picture hangs inward from it.

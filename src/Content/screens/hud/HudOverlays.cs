@@ -3,8 +3,18 @@ namespace Redoubt.Content;
 /// <summary>What comes and goes over the view: washes of colour behind the HUD, and banners in front of it.</summary>
 internal static class HudOverlays
 {
-    private static readonly UiClip Hurt = new UiClip("effects_UI_Hit").Track(UiProperty.Alpha, (0, 0.7f), (0.1f, 0.62f), (0.5f, 0));
-    private static readonly UiClip Heartbeat = new UiClip("Heartbeat") { Loops = true }.Track(UiProperty.Alpha, (0, 0.45f), (0.25f, 0.9f), (1, 0.45f));
+    private static readonly UiClip Hurt = new UiClip("effects_UI_Hit").Track(
+        UiProperty.Alpha,
+        (0, 0.7f),
+        (0.1f, 0.62f),
+        (0.5f, 0)
+    );
+    private static readonly UiClip Heartbeat = new UiClip("Heartbeat") { Loops = true }.Track(
+        UiProperty.Alpha,
+        (0, 0.45f),
+        (0.25f, 0.9f),
+        (1, 0.45f)
+    );
     private static readonly UiClip Flash = new UiClip("Flash").Track(UiProperty.Alpha, (0, 1), (0.6f, 1), (2, 0));
 
     public static void AddWashes(UiRect root, BattleHUDPanel hud)
@@ -18,8 +28,16 @@ internal static class HudOverlays
         hud.ImgLowHpWarnMask.Tint = new Color(0.9f, 0, 0.05f);
         hud.LowHpAttackedAnim = hud.ImgLowHpWarnMask.Animated(Heartbeat);
 
-        hud.BuffUIEffects = [.. new[] { Theme.Good, Theme.Friend, Theme.Amber }.Select(color =>
-            root.AddShape(UiShapes.Vignette, color.WithAlpha(0.5f)).Named("Buff").Hidden().Entering(UiWindows.FadeIn).SceneObject)];
+        hud.BuffUIEffects =
+        [
+            .. new[] { Theme.Good, Theme.Friend, Theme.Amber }.Select(color =>
+                root.AddShape(UiShapes.Vignette, color.WithAlpha(0.5f))
+                    .Named("Buff")
+                    .Hidden()
+                    .Entering(UiWindows.FadeIn)
+                    .SceneObject
+            ),
+        ];
 
         var flash = root.AddArea("Flash");
         hud.GrenadeWhiteScreenGroup = flash.SceneObject.Add<UiGroup>();
@@ -32,7 +50,10 @@ internal static class HudOverlays
     {
         AddHeadShot(root, hud);
         AddRescueTips(root, hud);
-        hud.BossWarning = AddBanner(root, "Boss warning", "首领来袭", "BOSS INCOMING", Theme.Enemy).Hidden().Entering(UiWindows.FadeIn).SceneObject;
+        hud.BossWarning = AddBanner(root, "Boss warning", "首领来袭", "BOSS INCOMING", Theme.Enemy)
+            .Hidden()
+            .Entering(UiWindows.FadeIn)
+            .SceneObject;
 
         var areaChange = AddBanner(root, "Area change", "前往下一战区", "MOVE TO THE NEXT AREA", Theme.Amber);
         hud.ChangeBattleAreaGroup = areaChange.SceneObject.Add<UiGroup>();
@@ -47,7 +68,10 @@ internal static class HudOverlays
 
     private static Image AddBanner(UiRect root, string name, string chinese, string english, Color color)
     {
-        var band = root.AddShape(UiShapes.Band, Theme.Ink.WithAlpha(0.75f)).Named(name).Sized(640, 56).At(Alignment.Centre, 0, 184);
+        var band = root.AddShape(UiShapes.Band, Theme.Ink.WithAlpha(0.75f))
+            .Named(name)
+            .Sized(640, 56)
+            .At(Alignment.Centre, 0, 184);
         band.AddShape(UiShapes.Band, color).AlongTop(2);
         band.AddShape(UiShapes.Band, color).AlongBottom(2);
         band.AddLabel(chinese, english, TextStyle.Display(28) with { Color = color }).Stretched(128, 0, 128, 0);
@@ -60,7 +84,10 @@ internal static class HudOverlays
         medal.SceneObject.Add<UiGroup>();
         medal.AddShape(UiShapes.Glow, Theme.Enemy.WithAlpha(0.7f)).Sized(128).At(Alignment.Centre, 0, 16);
         medal.AddIcon(Icons.Skull, 48).At(Alignment.Centre, 0, 16).Shadowed();
-        medal.AddLabel("爆头", "HEADSHOT", TextStyle.Display(22) with { Color = Theme.Amber }).AlongBottom(32).Outlined();
+        medal
+            .AddLabel("爆头", "HEADSHOT", TextStyle.Display(22) with { Color = Theme.Amber })
+            .AlongBottom(32)
+            .Outlined();
         hud.GroupHeadShot = medal.SceneObject;
         hud.HeadShotAnim = medal.Animated(Pop("Head shot", seconds: 1));
 
@@ -71,7 +98,10 @@ internal static class HudOverlays
     private static void AddRescueTips(UiRect root, BattleHUDPanel hud)
     {
         const string Reward = "Reward";
-        hud.RescueFailedTip = AddBanner(root, "Rescue failed", "救援失败", "RESCUE FAILED", Theme.Enemy).Hidden().Entering(UiWindows.FadeIn).SceneObject;
+        hud.RescueFailedTip = AddBanner(root, "Rescue failed", "救援失败", "RESCUE FAILED", Theme.Enemy)
+            .Hidden()
+            .Entering(UiWindows.FadeIn)
+            .SceneObject;
 
         var tip = AddBanner(root, "Rescue succeeded", "救援成功", "RESCUE COMPLETE", Theme.Good).Hidden();
         tip.SceneObject.Add<UiGroup>();
@@ -83,6 +113,7 @@ internal static class HudOverlays
         hud.RescueSucceedTip = tip.SceneObject;
         hud.RescueSucceedTipAnim = tip.Animated(
             Pop("GroupSurvival", seconds: 1.5f).Track(Reward, UiProperty.Alpha, (0, 0)),
-            Pop("GroupSurvival_Reward", seconds: 2).Track(Reward, UiProperty.Alpha, (0.2f, 0), (0.4f, 1)));
+            Pop("GroupSurvival_Reward", seconds: 2).Track(Reward, UiProperty.Alpha, (0.2f, 0), (0.4f, 1))
+        );
     }
 }

@@ -4,8 +4,12 @@ namespace Redoubt.Content;
 public static class HudScreen
 {
     public static void Register() =>
-        Resources.Register(tk_MobileInputSettings.ResourcePath, () =>
-            new tk_MobileInputSettings { detectRate = 1, waitBeforeFire = 0.15f, viewDetectionRange = 45 });
+        Resources.Register(tk_MobileInputSettings.ResourcePath, () => new tk_MobileInputSettings
+            {
+                detectRate = 1,
+                waitBeforeFire = 0.15f,
+                viewDetectionRange = 45,
+            });
 
     /// <summary>Adds the hidden HUD and the auto-fire detector to a canvas, and hands their parts to the menu.</summary>
     public static void Build(UiRect canvas, GameMenu menu)
@@ -40,11 +44,13 @@ public static class HudScreen
     private static void AddAutoFire(UiRect canvas, Image waitRing)
     {
         waitRing.Fill = ImageFill.Clockwise;
-        canvas.AddArea("Auto fire").SceneObject.Add<tk_AutoFire>(detector =>
-        {
-            detector.detectionLayers = LayerNames.Mask("HitArea");
-            detector.fillBarMethod = tk_AutoFire.FillBarMethod.ImageFill;
-            (detector.waitProgressUI, detector.waitProgressBar) = (waitRing.SceneObject, waitRing);
-        });
+        canvas
+            .AddArea("Auto fire")
+            .SceneObject.Add<tk_AutoFire>(detector =>
+            {
+                detector.detectionLayers = LayerNames.Mask("HitArea");
+                detector.fillBarMethod = tk_AutoFire.FillBarMethod.ImageFill;
+                (detector.waitProgressUI, detector.waitProgressBar) = (waitRing.SceneObject, waitRing);
+            });
     }
 }

@@ -14,7 +14,13 @@ internal static class ResultScreen
         .Track(Figures, UiProperty.Alpha, (0.3f, 0), (0.55f, 1))
         .Track(Figures, UiProperty.Y, (0.3f, -124), (0.55f, -100));
 
-    public static TPanel Add<TPanel>(UiRect root, string verdict, Color color, Sprite emblem, Func<TPanel, Action> leaveOf)
+    public static TPanel Add<TPanel>(
+        UiRect root,
+        string verdict,
+        Color color,
+        Sprite emblem,
+        Func<TPanel, Action> leaveOf
+    )
         where TPanel : ResultPanel, new()
     {
         var screen = root.AddScrim(typeof(TPanel).Name, opacity: 0.82f).Hidden().Entering(Reveal).Rect;
@@ -22,7 +28,10 @@ internal static class ResultScreen
         AddVerdict(screen, verdict, color, emblem);
         AddScores(screen, panel);
         AddFigures(screen, panel);
-        screen.AddButton("返回主菜单", "CONTINUE", ButtonLook.Primary, leaveOf(panel)).Sized(296, 56).At(Alignment.Centre, 0, -232);
+        screen
+            .AddButton("返回主菜单", "CONTINUE", ButtonLook.Primary, leaveOf(panel))
+            .Sized(296, 56)
+            .At(Alignment.Centre, 0, -232);
         screen.SceneObject.Add<ClosesOnEscape>().close.Bind(leaveOf(panel));
         return panel;
     }
@@ -37,7 +46,10 @@ internal static class ResultScreen
         area.AddShape(UiShapes.Stripes, color).Sized(66, 24).At(Alignment.Centre, -256);
         area.AddShape(UiShapes.Stripes, color).Sized(66, 24).At(Alignment.Centre, 256);
         area.AddIcon(emblem, 56, color).At(Alignment.Top, 0, 68);
-        area.AddLabel(verdict, TextStyle.Display(72) with { LetterSpacing = 8 }).Named("Word").Sized(400, 104).Shadowed();
+        area.AddLabel(verdict, TextStyle.Display(72) with { LetterSpacing = 8 })
+            .Named("Word")
+            .Sized(400, 104)
+            .Shadowed();
     }
 
     private static void AddScores(UiRect screen, ResultPanel panel)
@@ -45,14 +57,29 @@ internal static class ResultScreen
         var area = screen.AddArea(Scores).Sized(688, 72).At(Alignment.Centre, 0, 40);
         area.SceneObject.Add<UiGroup>();
         area.AddLabel(":", TextStyle.Title with { Color = Theme.Muted });
-        panel.TextBlueTeamScore = AddTeam(area, Theme.Say("我方", "ALLIES"), Theme.Friend, Alignment.Left, Alignment.Right);
-        panel.TextRedTeamScore = AddTeam(area, Theme.Say("敌方", "ENEMY"), Theme.Enemy, Alignment.Right, Alignment.Left);
+        panel.TextBlueTeamScore = AddTeam(
+            area,
+            Theme.Say("我方", "ALLIES"),
+            Theme.Friend,
+            Alignment.Left,
+            Alignment.Right
+        );
+        panel.TextRedTeamScore = AddTeam(
+            area,
+            Theme.Say("敌方", "ENEMY"),
+            Theme.Enemy,
+            Alignment.Right,
+            Alignment.Left
+        );
     }
 
     private static Label AddTeam(UiRect area, string name, Color color, Alignment outer, Alignment inner)
     {
         var plate = area.AddCard(name, color.Shaded(0.42f)).Sized(320, 72).At(outer);
-        plate.AddLabel(name, TextStyle.Strong with { Color = Color.Lerp(color, Theme.Text, 0.45f) }).Stretched(24, 0, 24, 0).Aligned(outer);
+        plate
+            .AddLabel(name, TextStyle.Strong with { Color = Color.Lerp(color, Theme.Text, 0.45f) })
+            .Stretched(24, 0, 24, 0)
+            .Aligned(outer);
         return plate.AddLabel("0", TextStyle.Display(48)).Stretched(24, 0, 28, 0).Aligned(inner).Shadowed();
     }
 

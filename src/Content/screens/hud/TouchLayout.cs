@@ -28,7 +28,11 @@ public static class TouchLayout
     {
         var root = layer.AddShape(null, Color.Clear).Named(name).Blocking().Sized(size);
         var face = root.AddShape(UiShapes.Disc, Theme.Panel.WithAlpha(0.5f));
-        List<Graphic?> lit = [face.AddShape(UiShapes.Ring, Color.White.WithAlpha(0.7f)), face.AddIcon(icon, size * 0.5f)];
+        List<Graphic?> lit =
+        [
+            face.AddShape(UiShapes.Ring, Color.White.WithAlpha(0.7f)),
+            face.AddIcon(icon, size * 0.5f),
+        ];
         root.SceneObject.Add<tk_MobileButton>(button =>
         {
             (button.ButtonName, button.blockTouchPad, button.buttonGraphics) = (name, true, lit);
@@ -40,8 +44,15 @@ public static class TouchLayout
 
     private static void AddStick(UiRect layer)
     {
-        var area = layer.AddShape(null, Color.Clear).Named("Stick").Blocking().Sized(352, 320).At(Alignment.BottomLeft, 0, 64);
-        area.AddShape(UiShapes.Disc, Theme.Panel.WithAlpha(0.4f)).Sized(176).AddShape(UiShapes.Ring, Color.White.WithAlpha(0.4f));
+        var area = layer
+            .AddShape(null, Color.Clear)
+            .Named("Stick")
+            .Blocking()
+            .Sized(352, 320)
+            .At(Alignment.BottomLeft, 0, 64);
+        area.AddShape(UiShapes.Disc, Theme.Panel.WithAlpha(0.4f))
+            .Sized(176)
+            .AddShape(UiShapes.Ring, Color.White.WithAlpha(0.4f));
 
         // A push of one whole base is full speed, so the base is half as wide as the ring round it.
         var stickBase = area.AddShape(UiShapes.Ring, Color.White.WithAlpha(0.3f)).Named("Base").Sized(88);
@@ -52,13 +63,22 @@ public static class TouchLayout
         area.SceneObject.Add<tk_TouchBloquer>();
         var stick = area.SceneObject.Add<tk_JoystickArea>(stick =>
         {
-            (stick.joystickRoot, stick.StickRect, stick.areaRect, stick.stickArea) = (stickBase.Rect, knob.Rect, area.Rect, 0.75f);
+            (stick.joystickRoot, stick.StickRect, stick.areaRect, stick.stickArea) = (
+                stickBase.Rect,
+                knob.Rect,
+                area.Rect,
+                0.75f
+            );
             (stick.idleColor, stick.activeColor, stick.Duration) = (Resting, Theme.Amber, 0.1f);
         });
         area.SceneObject.Add<tk_MovementJoystick>(movement =>
         {
             (movement.sourceJoystick, movement.stickRect, movement.RunningOnMagnitudeOf) = (stick, knob.Rect, 0.9f);
-            (movement.runningIndicator, movement.runningAlpha, movement.runningIconScale) = (runner.Rect, runnerFade, Swell);
+            (movement.runningIndicator, movement.runningAlpha, movement.runningIconScale) = (
+                runner.Rect,
+                runnerFade,
+                Swell
+            );
         });
     }
 }

@@ -18,7 +18,9 @@ public static class MapListScreen
 
         // The list measures from its left edge, and expects to stand at its parent's origin.
         var width = 2 * (area.SizeDelta.X - CentreX);
-        var holder = area.AddArea("List").Sized(width, area.SizeDelta.Y - HeadingHeight).At(Alignment.BottomLeft, area.SizeDelta.X - width);
+        var holder = area.AddArea("List")
+            .Sized(width, area.SizeDelta.Y - HeadingHeight)
+            .At(Alignment.BottomLeft, area.SizeDelta.X - width);
         var view = holder.AddScrollView("Map list", Spacing).Hidden();
         view.Sized(holder.SizeDelta.X, holder.SizeDelta.Y).At(Alignment.BottomLeft);
         (view.HasInertia, view.Limit, view.WheelStep) = (false, ScrollLimit.None, 0);
@@ -38,7 +40,10 @@ public static class MapListScreen
     /// <summary>The mode's rules, in the room that the list leaves before its first card.</summary>
     private static void AddBriefing(ScrollView view)
     {
-        var briefing = view.AddArea("Briefing").Sized(CardWidth, CardHeight).At(Alignment.Left).AsColumn(20, Alignment.Left);
+        var briefing = view.AddArea("Briefing")
+            .Sized(CardWidth, CardHeight)
+            .At(Alignment.Left)
+            .AsColumn(20, Alignment.Left);
         briefing.SceneObject.Add<Leader>(leader => leader.Content = view.Content);
         var kills = StaticDatas.BattleKillCount;
         var seconds = StaticDatas.ReviveTime;
@@ -66,7 +71,10 @@ public static class MapListScreen
     {
         var row = briefing.AddArea("Rule").Sized(188, 48);
         row.AddCard("Badge", Theme.Panel).Sized(40).At(Alignment.Left).AddIcon(icon, 22, Theme.Friend);
-        row.AddLabel(rule, TextStyle.Strong with { Size = 18 }).Stretched(50, 2, 0, 22).Aligned(Alignment.Left).Shadowed();
+        row.AddLabel(rule, TextStyle.Strong with { Size = 18 })
+            .Stretched(50, 2, 0, 22)
+            .Aligned(Alignment.Left)
+            .Shadowed();
         row.AddLabel(detail, TextStyle.Caption).Stretched(50, 26, 0, 2).Aligned(Alignment.Left).Shadowed();
     }
 

@@ -14,16 +14,40 @@ public static class SettingsScreen
         var settings = popup.RunBy<SettingMenu>(panel => panel.OnClickClose);
         var rows = popup.Body.AddArea("Rows").AsColumn();
 
-        (settings.ImgSoundOpen, settings.ImgSoundClose) = AddSwitch(AddRow(rows, Icons.Music, "音乐", "Music"), settings.OnClickBtnSound);
-        (settings.ImgVoiceOpen, settings.ImgVoiceClose) = AddSwitch(AddRow(rows, Icons.Speaker, "音效", "Sound"), settings.OnClickBtnVoice);
-        (settings.ImgShakeOpen, settings.ImgShakeClose) = AddSwitch(AddRow(rows, Icons.Vibration, "震动", "Vibration"), settings.OnClickBtnShake);
+        (settings.ImgSoundOpen, settings.ImgSoundClose) = AddSwitch(
+            AddRow(rows, Icons.Music, "音乐", "Music"),
+            settings.OnClickBtnSound
+        );
+        (settings.ImgVoiceOpen, settings.ImgVoiceClose) = AddSwitch(
+            AddRow(rows, Icons.Speaker, "音效", "Sound"),
+            settings.OnClickBtnVoice
+        );
+        (settings.ImgShakeOpen, settings.ImgShakeClose) = AddSwitch(
+            AddRow(rows, Icons.Vibration, "震动", "Vibration"),
+            settings.OnClickBtnShake
+        );
 
         var look = AddRow(rows, Icons.Mouse, "灵敏度", "Sensitivity");
-        settings.SliderTouchMoveFactor = look.AddSlider("Slider", LeastSensitivity, MostSensitivity, settings.OnChangeMoveFactor).At(Alignment.Right, -88);
+        settings.SliderTouchMoveFactor = look.AddSlider(
+                "Slider",
+                LeastSensitivity,
+                MostSensitivity,
+                settings.OnChangeMoveFactor
+            )
+            .At(Alignment.Right, -88);
         settings.SliderTouchMoveFactor.WholeNumbers = true;
-        settings.TextMoveFactor = look.AddLabel("", TextStyle.Strong).Sized(56, 32).At(Alignment.Right, -16).Aligned(Alignment.Right);
+        settings.TextMoveFactor = look.AddLabel("", TextStyle.Strong)
+            .Sized(56, 32)
+            .At(Alignment.Right, -16)
+            .Aligned(Alignment.Right);
 
-        var wipe = popup.Body.AddButton("清除存档", "WIPE SAVED DATA", ButtonLook.Danger, () => ConfirmWipe(settings), Icons.Trash);
+        var wipe = popup.Body.AddButton(
+            "清除存档",
+            "WIPE SAVED DATA",
+            ButtonLook.Danger,
+            () => ConfirmWipe(settings),
+            Icons.Trash
+        );
         wipe.Sized(264, Theme.ButtonHeight).At(Alignment.Bottom).WithClickSound();
 
         // Nothing in this build reads the reticle setting.
@@ -37,7 +61,10 @@ public static class SettingsScreen
             new MessageBoxModel
             {
                 Title = Theme.Say("清除存档", "WIPE SAVED DATA"),
-                Content = Theme.Say("所有武器、进度和设置都将被清除，且无法恢复。", "All your weapons, progress and settings will be lost for good."),
+                Content = Theme.Say(
+                    "所有武器、进度和设置都将被清除，且无法恢复。",
+                    "All your weapons, progress and settings will be lost for good."
+                ),
                 BtnOKText = Theme.Say("确定清除", "WIPE"),
                 OKCallback = settings.OnClickEmptyAllData,
             }
@@ -45,9 +72,14 @@ public static class SettingsScreen
 
     private static Image AddRow(UiRect rows, Sprite icon, string chinese, string english)
     {
-        var row = rows.AddShape(UiShapes.SmallPlate, Theme.Raised.WithAlpha(0.5f)).Named(english).Sized(Width - 2 * Theme.ScreenMargin, RowHeight);
+        var row = rows.AddShape(UiShapes.SmallPlate, Theme.Raised.WithAlpha(0.5f))
+            .Named(english)
+            .Sized(Width - 2 * Theme.ScreenMargin, RowHeight);
         row.AddIcon(icon, 26, Theme.Amber).At(Alignment.Left, 18);
-        row.AddLabel(chinese, english, TextStyle.Body).Sized(140, RowHeight).At(Alignment.Left, 60).Aligned(Alignment.Left);
+        row.AddLabel(chinese, english, TextStyle.Body)
+            .Sized(140, RowHeight)
+            .At(Alignment.Left, 60)
+            .Aligned(Alignment.Left);
         return row;
     }
 
@@ -55,7 +87,10 @@ public static class SettingsScreen
     {
         var well = ButtonLook.Plain with { Face = Theme.Ink };
         var face = row.AddBlankButton("Switch", well, onClick).Sized(120, 36).At(Alignment.Right, -16).Face();
-        return (AddKnob(face, Alignment.Right, Theme.Amber, Theme.Say("开", "ON")), AddKnob(face, Alignment.Left, Theme.Muted, Theme.Say("关", "OFF")));
+        return (
+            AddKnob(face, Alignment.Right, Theme.Amber, Theme.Say("开", "ON")),
+            AddKnob(face, Alignment.Left, Theme.Muted, Theme.Say("关", "OFF"))
+        );
     }
 
     private static SceneObject AddKnob(Image face, Alignment side, Color color, string word)

@@ -20,8 +20,14 @@ public static class SlotButton
 
         view.GroupSelected = face.AddSelectionFrame().Hidden().SceneObject;
         view.ImgOnTrial = face.AddTrialTag().At(Alignment.TopRight, -2, -3).SceneObject;
-        view.ImgMaxLevelFreeTrial = face.AddIcon(Icons.Gift, 20, Theme.Friend).At(Alignment.TopRight, -5, -5).Hidden().SceneObject;
-        view.ImgCanUpgrade = face.AddIcon(Icons.Jump, 20, Theme.Good).At(Alignment.BottomRight, -8, 5).Hidden().SceneObject;
+        view.ImgMaxLevelFreeTrial = face.AddIcon(Icons.Gift, 20, Theme.Friend)
+            .At(Alignment.TopRight, -5, -5)
+            .Hidden()
+            .SceneObject;
+        view.ImgCanUpgrade = face.AddIcon(Icons.Jump, 20, Theme.Good)
+            .At(Alignment.BottomRight, -8, 5)
+            .Hidden()
+            .SceneObject;
         view.ImgNewWeapon = face.AddRedDot().Hidden().SceneObject;
         return view;
     }

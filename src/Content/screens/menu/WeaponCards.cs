@@ -10,12 +10,17 @@ public static class WeaponCards
         var root = UiParts.NewTemplate("Weapon card").Sized(184, height);
         var card = root.SceneObject.Add<WeaponListItem>();
         var face = root.AddBlankButton("Select", ButtonLook.Plain, card.OnClickSelect).Face();
-        card.ImgSelectedBg = face.AddShape(UiShapes.FadeUp, Theme.Amber.WithAlpha(0.25f)).Stretched(3, 24, 3, 8).SceneObject;
+        card.ImgSelectedBg = face.AddShape(UiShapes.FadeUp, Theme.Amber.WithAlpha(0.25f))
+            .Stretched(3, 24, 3, 8)
+            .SceneObject;
         card.ImgIcon = face.AddArea("Showcase").Stretched(2, 18, 2, 34).AddShowcase(Theme.Text.WithAlpha(0.5f));
         card.TextName = face.AddLabel("", NameStyle).AlongBottom(24, above: 10, sides: 8);
         card.ImgBottomSelectedBox = face.AddShape(null, Theme.Amber).AlongBottom(6, sides: 48).SceneObject;
         card.ImgSelected = face.AddSelectionFrame().SceneObject;
-        card.ImgEquipped = face.AddTag(Theme.Say("已装备", "IN USE"), Theme.Good).Sized(80, 20).At(Alignment.TopLeft, 8, -7).SceneObject;
+        card.ImgEquipped = face.AddTag(Theme.Say("已装备", "IN USE"), Theme.Good)
+            .Sized(80, 20)
+            .At(Alignment.TopLeft, 8, -7)
+            .SceneObject;
         card.GroupTrial = face.AddTrialTag().At(Alignment.TopRight, -6, -7).SceneObject;
         card.ImgLocked = face.AddIcon(Icons.Lock, 18, Theme.Muted).At(Alignment.TopRight, -8, -8).SceneObject;
         return card;

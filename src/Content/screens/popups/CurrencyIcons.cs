@@ -14,7 +14,12 @@ public static class CurrencyIcons
         );
 
     public static Sprite Diamond { get; } =
-        Painted((0x1E93D0, "M13 7H35L46 19L24 44L2 19Z"), (0x6FDCFF, "M13 7H35L46 19H2Z"), (0x3CCBF4, "M15 19H33L24 44Z"), (0xDDF8FF, "M24 7L33 19H15Z"));
+        Painted(
+            (0x1E93D0, "M13 7H35L46 19L24 44L2 19Z"),
+            (0x6FDCFF, "M13 7H35L46 19H2Z"),
+            (0x3CCBF4, "M15 19H33L24 44Z"),
+            (0xDDF8FF, "M24 7L33 19H15Z")
+        );
 
     public static void Register()
     {
@@ -29,16 +34,26 @@ public static class CurrencyIcons
         var image = root.AddPicture();
         image.Transform.LocalScale = Vector3.One * 0.35f;
         var icon = root.SceneObject.Add<DiamondSpawner>();
-        (icon.ImgIcon, icon.SpriteCoin, icon.SpriteDiamond, icon.SpriteExp) = (image.Sized(128), Coin, Diamond, Icons.Star);
-        canvas.AddArea("Flying currency").SceneObject.Add<EasyDiamondMove>(flights => flights.DiamondSpawnerTemplate = icon);
+        (icon.ImgIcon, icon.SpriteCoin, icon.SpriteDiamond, icon.SpriteExp) = (
+            image.Sized(128),
+            Coin,
+            Diamond,
+            Icons.Star
+        );
+        canvas
+            .AddArea("Flying currency")
+            .SceneObject.Add<EasyDiamondMove>(flights => flights.DiamondSpawnerTemplate = icon);
     }
 
-    private static Sprite Painted(params (int Rgb, string Path)[] layers) =>
-        Sprite.Painted(48, 48, canvas =>
+    private static Sprite Painted(params (int Rgb, string Path)[] layers) => Sprite.Painted(48, 48, canvas =>
         {
             foreach (var (rgb, pathData) in layers)
             {
-                using var paint = new SKPaint { Color = new SKColor((uint)rgb).WithAlpha(byte.MaxValue), IsAntialias = true };
+                using var paint = new SKPaint
+                {
+                    Color = new SKColor((uint)rgb).WithAlpha(byte.MaxValue),
+                    IsAntialias = true,
+                };
                 using var path = SKPath.ParseSvgPathData(pathData);
                 canvas.DrawPath(path, paint);
             }

@@ -5,7 +5,12 @@ public static class GuideDisplays
 {
     private const string Folder = "UIPrefab/Guide/GuideStep";
 
-    private static readonly UiClip Bobbing = new UiClip("Bobbing") { Loops = true }.Track(UiProperty.Y, (0, 0), (0.5f, 10), (1, 0));
+    private static readonly UiClip Bobbing = new UiClip("Bobbing") { Loops = true }.Track(
+        UiProperty.Y,
+        (0, 0),
+        (0.5f, 10),
+        (1, 0)
+    );
 
     private static bool IsTouch => LaunchOptions.Current.Touch;
 
@@ -28,8 +33,7 @@ public static class GuideDisplays
         Resources.Register(Texts.GuideStepTwoImgGotItPath, () => IsTouch ? Icons.Bullet : Icons.Mouse);
     }
 
-    private static void Step(int number, Action<UiRect> describe) =>
-        Resources.Register(Folder + number, () =>
+    private static void Step(int number, Action<UiRect> describe) => Resources.Register(Folder + number, () =>
         {
             var root = UiParts.NewTemplate("Step").Stretched();
             describe(root);
@@ -37,10 +41,12 @@ public static class GuideDisplays
         });
 
     /// <summary>Darkens and blocks the screen, except for one control.</summary>
-    private static void Spotlit(int number, GuideObject control, string chinese, string english) =>
-        Step(number, root =>
+    private static void Spotlit(int number, GuideObject control, string chinese, string english) => Step(number, root =>
         {
-            var shade = root.AddArea("Shade").SceneObject.Add<Spotlight>().Colored(Theme.Ink.WithAlpha(0.75f)).Blocking();
+            var shade = root.AddArea("Shade")
+                .SceneObject.Add<Spotlight>()
+                .Colored(Theme.Ink.WithAlpha(0.75f))
+                .Blocking();
             var target = AddPointer(root, control, Theme.Say(chinese, english)).Blocking();
             target.SceneObject.Add<PassEvent>();
             shade.SceneObject.Add<Guide>(guide => guide.target = target);
@@ -48,22 +54,33 @@ public static class GuideDisplays
 
     private static void DescribeFiring(UiRect root)
     {
-        var strip = InBattle(root).AddShape(UiShapes.Band, Theme.Ink.WithAlpha(0.8f)).Sized(640, 64).At(Alignment.Centre, 0, -128);
+        var strip = InBattle(root)
+            .AddShape(UiShapes.Band, Theme.Ink.WithAlpha(0.8f))
+            .Sized(640, 64)
+            .At(Alignment.Centre, 0, -128);
         root.SceneObject.Add<GuideStepTwo>(step =>
         {
             step.ImgGotIt = strip.AddIcon(Icons.Mouse, 36, Theme.Amber).At(Alignment.Centre, -160);
-            step.TextFire = strip.AddLabel("", TextStyle.Title with { Size = 26 }).Sized(270, 48).At(Alignment.Centre, 8);
+            step.TextFire = strip
+                .AddLabel("", TextStyle.Title with { Size = 26 })
+                .Sized(270, 48)
+                .At(Alignment.Centre, 8);
         });
     }
 
     private static void DescribeSwitching(UiRect root) =>
-        AddPointer(InBattle(root), GuideObject.WeaponSlot1, IsTouch ? Theme.Say("点击更换武器", "Tap to switch") : Theme.Say("按 2 更换武器", "Press 2 to switch"));
+        AddPointer(
+            InBattle(root),
+            GuideObject.WeaponSlot1,
+            IsTouch ? Theme.Say("点击更换武器", "Tap to switch") : Theme.Say("按 2 更换武器", "Press 2 to switch")
+        );
 
     private static void DescribeRescue(UiRect root)
     {
         var next = root.SceneObject.Add<GuideNextStepBtn>();
         var card = root.AddPanel("Rescue").Sized(480, 160);
-        card.AddLabel("靠近并营救幸存者", "Reach the survivor to rescue them", TextStyle.Strong).AlongTop(88, sides: 24);
+        card.AddLabel("靠近并营救幸存者", "Reach the survivor to rescue them", TextStyle.Strong)
+            .AlongTop(88, sides: 24);
         card.AddButton("知道了", "GOT IT", ButtonLook.Primary, next.OnClickNextStep).At(Alignment.Bottom, 0, 24);
     }
 
@@ -79,9 +96,22 @@ public static class GuideDisplays
     {
         var frame = root.AddShape(UiShapes.SelectionFrame, Theme.Text).Named("Target").Sized(96);
         frame.SceneObject.Add<GuideAnchor>(anchor => anchor.control = control);
-        var callout = frame.AddArea("Above").Sized(240, 72).At(Alignment.Top, 0, 80).AddArea("Call-out").Entering(Bobbing);
-        callout.AddIcon(Icons.Play, 24, Theme.Text).At(Alignment.Centre, 0, -22).Transform.LocalEulerAngles = (0, 0, -90);
-        callout.AddShape(UiShapes.SmallPlate, Theme.Text).AlongTop(48).AddLabel(text, TextStyle.Strong with { Color = Theme.Ink }).Stretched(12, 0, 12, 0);
+        var callout = frame
+            .AddArea("Above")
+            .Sized(240, 72)
+            .At(Alignment.Top, 0, 80)
+            .AddArea("Call-out")
+            .Entering(Bobbing);
+        callout.AddIcon(Icons.Play, 24, Theme.Text).At(Alignment.Centre, 0, -22).Transform.LocalEulerAngles = (
+            0,
+            0,
+            -90
+        );
+        callout
+            .AddShape(UiShapes.SmallPlate, Theme.Text)
+            .AlongTop(48)
+            .AddLabel(text, TextStyle.Strong with { Color = Theme.Ink })
+            .Stretched(12, 0, 12, 0);
         return frame;
     }
 }

@@ -8,7 +8,11 @@ public static class LoadingScreens
 
     private static readonly UiClip Pulse = PulseClip();
     private static readonly UiClip Opaque = new UiClip("Opaque").Track(UiProperty.Alpha, (0, 1), (Beat, 1));
-    private static readonly UiClip FadeOut = new UiClip("ChangeScenesLoadingOut").Track(UiProperty.Alpha, (0, 1), (0.28f, 0));
+    private static readonly UiClip FadeOut = new UiClip("ChangeScenesLoadingOut").Track(
+        UiProperty.Alpha,
+        (0, 1),
+        (0.28f, 0)
+    );
 
     public static void Build(UiRect canvas, GameMenu menu)
     {
@@ -25,12 +29,17 @@ public static class LoadingScreens
     {
         var cover = canvas.AddScrim(name, opacity: 1).Hidden();
         cover.AddShape(UiShapes.Glow, Color.Hex(0x35588A, 0.5f));
-        MainMenuScreen.AddTitle(cover.AddArea("Title").Sized(LaunchOptions.Current.English ? 340 : 290, 80).At(Alignment.Centre, 0, 40));
+        MainMenuScreen.AddTitle(
+            cover.AddArea("Title").Sized(LaunchOptions.Current.English ? 340 : 290, 80).At(Alignment.Centre, 0, 40)
+        );
 
         var bars = cover.AddArea("Bars").Sized(240, 12).At(Alignment.Centre, 0, -48).AsRow(0).Entering(Pulse);
         for (var bar = 0; bar < Bars; bar++)
             bars.AddShape(UiShapes.Slant, Theme.Amber).Named($"{bar}").Sized(40, 12);
-        cover.AddLabel("加载中", "LOADING", TextStyle.Caption with { LetterSpacing = 4 }).Sized(240, 24).At(Alignment.Centre, 0, -80);
+        cover
+            .AddLabel("加载中", "LOADING", TextStyle.Caption with { LetterSpacing = 4 })
+            .Sized(240, 24)
+            .At(Alignment.Centre, 0, -80);
         return cover;
     }
 

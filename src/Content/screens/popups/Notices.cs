@@ -23,7 +23,11 @@ public static class Notices
         box.GroupIcon = group.SceneObject;
         box.ImgIcon = group.AddArea("Showcase").Stretched(0, 0, 0, 28).AddShowcase(Theme.Amber.WithAlpha(0.4f));
         box.TextIconName = group.AddLabel("", TextStyle.Strong).AlongBottom(28);
-        box.TextOK = popup.Body.AddButton("", "OK", ButtonLook.Primary, box.OnClickOK).Sized(240, Theme.ButtonHeight).At(Alignment.Bottom).Word();
+        box.TextOK = popup
+            .Body.AddButton("", "OK", ButtonLook.Primary, box.OnClickOK)
+            .Sized(240, Theme.ButtonHeight)
+            .At(Alignment.Bottom)
+            .Word();
         return box;
     }
 
@@ -33,7 +37,9 @@ public static class Notices
         var strip = tip.AddShape(UiShapes.Band, Theme.Ink.WithAlpha(0.95f)).Named("Strip").Sized(800, 64);
         strip.AddShape(UiShapes.Band, Theme.Amber).AlongTop(1.5f);
         strip.AddShape(UiShapes.Band, Theme.Amber).AlongBottom(1.5f);
-        tip.SceneObject.Add<TipMessageItem>(item => item.TextContent = strip.AddLabel("", TextStyle.Strong with { Size = 24 }));
+        tip.SceneObject.Add<TipMessageItem>(item =>
+            item.TextContent = strip.AddLabel("", TextStyle.Strong with { Size = 24 })
+        );
         canvas.AddArea("Tips").SceneObject.Add<TipMessageController>(tips => tips.ItemTemplate = tip.SceneObject);
     }
 }

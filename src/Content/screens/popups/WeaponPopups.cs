@@ -9,20 +9,32 @@ public static class WeaponPopups
     private const float Height = 500;
     private const float ShowcaseHeight = 232;
 
-    private static readonly UiClip Turning = new UiClip("Turning") { Loops = true }.Track(UiProperty.Rotation, (0, 0), (10, 45), (20, 0));
+    private static readonly UiClip Turning = new UiClip("Turning") { Loops = true }.Track(
+        UiProperty.Rotation,
+        (0, 0),
+        (10, 45),
+        (20, 0)
+    );
 
     private static readonly Sprite Rays = Sprite.Painted(256, 256, canvas =>
     {
         const int Count = 14;
         using var paint = new SKPaint { IsAntialias = true };
-        paint.Shader = SKShader.CreateRadialGradient(new(128, 128), 128, [SKColors.White, SKColors.White.WithAlpha(0)], SKShaderTileMode.Clamp);
+        paint.Shader = SKShader.CreateRadialGradient(
+            new(128, 128),
+            128,
+            [SKColors.White, SKColors.White.WithAlpha(0)],
+            SKShaderTileMode.Clamp
+        );
         for (var ray = 0; ray < Count; ray++)
             canvas.DrawArc(new SKRect(0, 0, 256, 256), ray * 360f / Count, 180f / Count, useCenter: true, paint);
     });
 
     public static void Build(UiRect canvas, GameMenu menu)
     {
-        menu.UpgradeWeaponPanel = canvas.AddPopup("Upgrade", Theme.Say("武器升级", "UPGRADE"), Width, Height).RunBy<UpgradeWeaponPanel>(panel => panel.OnClickClose);
+        menu.UpgradeWeaponPanel = canvas
+            .AddPopup("Upgrade", Theme.Say("武器升级", "UPGRADE"), Width, Height)
+            .RunBy<UpgradeWeaponPanel>(panel => panel.OnClickClose);
         menu.WeaponUpgradeOverPanel = AddUpgraded(canvas);
         menu.MaxLevelWeaponTrialPanel = AddTrial(canvas);
         menu.RewardedPanel = AddReward(canvas);
@@ -33,14 +45,20 @@ public static class WeaponPopups
         var popup = canvas.AddPopup("Trial", Theme.Say("武器试用", "WEAPON TRIAL"), Width, Height);
         var panel = popup.RunBy<MaxLevelWeaponTrialPanel>(trial => trial.OnClickClose);
         (panel.ImgWeaponIcon, panel.TextWeaponName) = AddWeapon(popup.Body, Theme.Friend);
-        AddNote(popup.Body).Text = Theme.Say("满级状态，可在下一场战斗中使用", "Yours at full strength for the next battle");
+        AddNote(popup.Body).Text = Theme.Say(
+            "满级状态，可在下一场战斗中使用",
+            "Yours at full strength for the next battle"
+        );
 
         var stars = popup.Body.AddArea("Stars").Sized(160, 24).At(Alignment.Top).AsRow(4);
         for (var star = 0; star < 5; star++)
             stars.AddIcon(Icons.Star, 24, Theme.Amber);
 
         popup.Body.AddButton("不用了", "NO, THANKS", ButtonLook.Plain, panel.OnClickClose).At(Alignment.BottomLeft);
-        popup.Body.AddButton("立即试用", "TRY IT", ButtonLook.Primary, panel.OnClickTrial, Icons.Video).Sized(336, Theme.ButtonHeight).At(Alignment.BottomRight);
+        popup
+            .Body.AddButton("立即试用", "TRY IT", ButtonLook.Primary, panel.OnClickTrial, Icons.Video)
+            .Sized(336, Theme.ButtonHeight)
+            .At(Alignment.BottomRight);
         return panel;
     }
 
@@ -72,8 +90,14 @@ public static class WeaponPopups
         return (icon, body.AddLabel("", TextStyle.Title).AlongTop(40, below: ShowcaseHeight + 16));
     }
 
-    private static Label AddNote(UiRect body) => body.AddLabel("", TextStyle.Body with { Size = 18, Color = Theme.Muted }).AlongTop(28, below: ShowcaseHeight + 58);
+    private static Label AddNote(UiRect body) =>
+        body.AddLabel("", TextStyle.Body with { Size = 18, Color = Theme.Muted })
+            .AlongTop(28, below: ShowcaseHeight + 58);
 
     private static void AddConfirm(UiWindow popup, Action close) =>
-        popup.Body.AddButton("确定", "OK", ButtonLook.Primary, close).Sized(240, Theme.ButtonHeight).At(Alignment.Bottom).WithClickSound();
+        popup
+            .Body.AddButton("确定", "OK", ButtonLook.Primary, close)
+            .Sized(240, Theme.ButtonHeight)
+            .At(Alignment.Bottom)
+            .WithClickSound();
 }

@@ -7,7 +7,7 @@ namespace Redoubt.Content;
 public sealed partial class Gunsmith
 {
     public const float Millimetre = 0.001f;
-    
+
     private const float FillLight = 0.26f;
     private const float UsualBevel = 1.3f;
 

@@ -19,7 +19,9 @@ internal static class CoarseMeshes
         var level = Grains.Length - 1;
         while (level >= 0 && Grains[level] > grain)
             level--;
-        return level < 0 ? mesh : Copies.GetValue(mesh, static _ => new Mesh?[Grains.Length])[level] ??= Coarsen(mesh, Grains[level]);
+        return level < 0
+            ? mesh
+            : Copies.GetValue(mesh, static _ => new Mesh?[Grains.Length])[level] ??= Coarsen(mesh, Grains[level]);
     }
 
     /// <summary>The vertices in each cube of a grid move to their mean, and the triangles that collapse are dropped.</summary>
@@ -30,7 +32,12 @@ internal static class CoarseMeshes
         for (var index = 0; index < clusterOf.Length; index++)
         {
             var (x, y, z) = mesh.Vertices[index].Position / grain;
-            var key = (Maths.FloorToInt(x), Maths.FloorToInt(y), Maths.FloorToInt(z), mesh.BoneWeights?[index].Bone ?? 0);
+            var key = (
+                Maths.FloorToInt(x),
+                Maths.FloorToInt(y),
+                Maths.FloorToInt(z),
+                mesh.BoneWeights?[index].Bone ?? 0
+            );
             if (!clusters.TryGetValue(key, out var cluster))
                 clusters[key] = cluster = new Cluster();
             cluster.Sum += mesh.Vertices[index].Position;
@@ -46,7 +53,9 @@ internal static class CoarseMeshes
                 indices.AddRange([a, b, c]);
         }
 
-        var vertices = mesh.Vertices.Select((vertex, index) => vertex with { Position = clusterOf[index].Sum / clusterOf[index].Count });
+        var vertices = mesh.Vertices.Select(
+            (vertex, index) => vertex with { Position = clusterOf[index].Sum / clusterOf[index].Count }
+        );
         return new Mesh(mesh.Name, [.. vertices], [.. indices], mesh.BoneWeights);
     }
 

@@ -16,7 +16,11 @@ internal sealed class Lamps
         foreach (var light in lights)
         {
             var position = light.Transform.Position;
-            if (light.Intensity <= 0f || light.Range <= 0f || !view.Sees(new Bounds(position, Vector3.One * (2f * light.Range))))
+            if (
+                light.Intensity <= 0f
+                || light.Range <= 0f
+                || !view.Sees(new Bounds(position, Vector3.One * (2f * light.Range)))
+            )
                 continue;
 
             var distance = Vector3.Distance(position, view.Position) / light.Range;

@@ -31,7 +31,12 @@ internal sealed class SceneryCells
             var (a, b, c) = mesh.Corners(index);
             var normal = Vector3.Cross(b - a, c - a);
             var plane = new Plane(normal.ToNumerics(), -Vector3.Dot(normal, a));
-            triangles[at] = new Triangle(plane, mesh.Indices[index * 3], mesh.Indices[index * 3 + 1], mesh.Indices[index * 3 + 2]);
+            triangles[at] = new Triangle(
+                plane,
+                mesh.Indices[index * 3],
+                mesh.Indices[index * 3 + 1],
+                mesh.Indices[index * 3 + 2]
+            );
 
             var bounds = Bounds.FromMinMax(Vector3.Min(a, Vector3.Min(b, c)), Vector3.Max(a, Vector3.Max(b, c)));
             if (at > 0 && order[at] >> 32 == order[at - 1] >> 32)

@@ -76,8 +76,15 @@ internal sealed unsafe class GpuMesh : IDisposable
                 vertex.Uv,
                 PackedColor.From(vertex.Color),
                 PackedColor.From(vertex.Occlusion, vertex.Gloss, vertex.Metal, vertex.Glow / BrightestLight),
-                PackedColor.From(baked.X, baked.Y, baked.Z, 0f) with { A = (byte)vertex.TextureLayer },
-                PackedColor.From(0f, 0f, weight.SecondShare, 0f) with { R = (byte)weight.Bone, G = (byte)weight.SecondBone }
+                PackedColor.From(baked.X, baked.Y, baked.Z, 0f) with
+                {
+                    A = (byte)vertex.TextureLayer,
+                },
+                PackedColor.From(0f, 0f, weight.SecondShare, 0f) with
+                {
+                    R = (byte)weight.Bone,
+                    G = (byte)weight.SecondBone,
+                }
             );
         }
         return packed;

@@ -188,7 +188,12 @@ internal sealed class ColliderIndex
         int layer = collider.SceneObject.Layer;
         sceneryLayers |= 1 << layer;
         plantedByLayer[layer]++;
-        collider.Filing = new ColliderFiling { Shelf = ColliderShelf.Scenery, PiecesInTree = collider.Pieces, LayerInTree = layer };
+        collider.Filing = new ColliderFiling
+        {
+            Shelf = ColliderShelf.Scenery,
+            PiecesInTree = collider.Pieces,
+            LayerInTree = layer,
+        };
         foreach (ColliderPiece piece in collider.Pieces)
             scenery.AddProxy(piece, active: false);
     }

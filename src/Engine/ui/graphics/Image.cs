@@ -56,7 +56,8 @@ public sealed class Image : Graphic
             painter.Quad(patch, Portion(area, Uncovered()), Uncovered());
     }
 
-    private static Rect Portion(Rect whole, Rect share) => new(whole.Min + whole.Size * share.Min, whole.Size * share.Size);
+    private static Rect Portion(Rect whole, Rect share) =>
+        new(whole.Min + whole.Size * share.Min, whole.Size * share.Size);
 
     private Rect Uncovered() =>
         Fill switch

@@ -60,8 +60,7 @@ internal sealed class UiAtlas
         return patch;
     }
 
-    private UiPatch Rasterise(Sprite sprite, int width, int height) =>
-        Store(width, height, canvas =>
+    private UiPatch Rasterise(Sprite sprite, int width, int height) => Store(width, height, canvas =>
         {
             canvas.Scale(width / sprite.Size.X, height / sprite.Size.Y);
             sprite.Drawing!(canvas);
@@ -78,7 +77,9 @@ internal sealed class UiAtlas
         var text = char.ConvertFromUtf32(character);
         font.MeasureText(text, out var ink);
         var box = SKRectI.Inflate(SKRectI.Ceiling(ink, outwards: true), margin, margin);
-        var patch = Store(box.Width, box.Height, canvas => canvas.DrawText(text, penX - box.Left, -box.Top, SKTextAlign.Left, font, paint));
+        var patch = Store(box.Width, box.Height, canvas =>
+            canvas.DrawText(text, penX - box.Left, -box.Top, SKTextAlign.Left, font, paint)
+        );
         return new Glyph(patch, new Rect(box.Left, -box.Bottom, box.Width, box.Height));
     }
 
@@ -95,7 +96,10 @@ internal sealed class UiAtlas
         var texture = pages[page];
         CopyWithGutter(bitmap, texture.Pixels, left + Gutter, top + Gutter);
         texture.MarkChanged();
-        return new UiPatch(texture, new Rect(new Vector2(left + Gutter, top + Gutter) / PageSize, new Vector2(width, height) / PageSize));
+        return new UiPatch(
+            texture,
+            new Rect(new Vector2(left + Gutter, top + Gutter) / PageSize, new Vector2(width, height) / PageSize)
+        );
     }
 
     private (int Left, int Top) Reserve(int width, int height)
@@ -125,7 +129,10 @@ internal sealed class UiAtlas
                 var to = ((top + y) * PageSize + left + x) * Texture.BytesPerPixel;
                 var alpha = target[to + 3] = source[from + 3];
                 for (var channel = 0; channel < 3; channel++)
-                    target[to + channel] = alpha == 0 ? byte.MaxValue : (byte)Math.Min(byte.MaxValue, source[from + channel] * byte.MaxValue / alpha);
+                    target[to + channel] =
+                        alpha == 0
+                            ? byte.MaxValue
+                            : (byte)Math.Min(byte.MaxValue, source[from + channel] * byte.MaxValue / alpha);
             }
         }
     }

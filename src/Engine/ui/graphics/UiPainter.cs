@@ -51,7 +51,8 @@ public sealed class UiPainter
         if (halfPixels <= 0)
             return;
 
-        var isSharp = isUpright && MathF.Abs(right.X - rasterScale) < 1e-3f && look.Size * rasterScale <= LargestGlyphPixels;
+        var isSharp =
+            isUpright && MathF.Abs(right.X - rasterScale) < 1e-3f && look.Size * rasterScale <= LargestGlyphPixels;
         var phase = 0;
         if (isSharp)
         {
@@ -64,7 +65,13 @@ public sealed class UiPainter
         var glyph = atlas.GlyphOf(look.Character, halfPixels, look.Style, phase);
         var unit = isSharp ? 1 / rasterScale : look.Size * 2 / halfPixels;
         var color = look.Color is { } tagged ? tagged.WithAlpha(tagged.A * ownColor.A) : ownColor;
-        Quad(glyph.Patch, new Rect(pen + glyph.Box.Min * unit, glyph.Box.Size * unit), new Rect(0, 0, 1, 1), Shade(color), false);
+        Quad(
+            glyph.Patch,
+            new Rect(pen + glyph.Box.Min * unit, glyph.Box.Size * unit),
+            new Rect(0, 0, 1, 1),
+            Shade(color),
+            false
+        );
     }
 
     internal void Begin(OverlayBatch target)
@@ -160,7 +167,8 @@ public sealed class UiPainter
         if (area.Width > 0 && area.Height > 0)
             batch.Quad(patch.Texture, Corner((0, 0)), Corner((0, 1)), Corner((1, 1)), Corner((1, 0)));
 
-        OverlayVertex Corner(Vector2 at) => Vertex(area.Min + area.Size * at, patch.At(share.Min + share.Size * at), color, snap);
+        OverlayVertex Corner(Vector2 at) =>
+            Vertex(area.Min + area.Size * at, patch.At(share.Min + share.Size * at), color, snap);
     }
 
     private OverlayVertex Vertex(Vector2 local, Vector2 uv, PackedColor color, bool snap)

@@ -31,6 +31,8 @@ public sealed class GridLayout : Layout
         const float Tolerance = 0.001f;
         if (FixedColumns > 0)
             return FixedColumns;
-        return FixedRows > 0 ? (count + FixedRows - 1) / FixedRows : (int)((InnerSize.X + Spacing.X) / pitch + Tolerance);
+        return FixedRows > 0
+            ? (count + FixedRows - 1) / FixedRows
+            : (int)((InnerSize.X + Spacing.X) / pitch + Tolerance);
     }
 }

@@ -40,7 +40,8 @@ internal sealed class PointerTrack(UiSystem ui, int id)
 
     public void Release()
     {
-        var isClick = !isDragging && pressed.Object is not null && PointerTarget.Climb(Hit(), HandlesPresses) == pressed.Object;
+        var isClick =
+            !isDragging && pressed.Object is not null && PointerTarget.Climb(Hit(), HandlesPresses) == pressed.Object;
         pressed.Send<IPointerUp>(pointer, (handler, e) => handler.OnPointerUp(e));
         if (isClick && !pressed.IsGone)
             pressed.Send<IPointerClick>(pointer, (handler, e) => handler.OnPointerClick(e));

@@ -36,7 +36,9 @@ public sealed class Label : Graphic
     private TextLayout LaidOut()
     {
         layout ??= new TextLayout();
-        layout.Update(new TextRequest(Text, FontSize, Style, Rect.Size, Alignment, Wraps, MinFontSize, LineSpacing, LetterSpacing));
+        layout.Update(
+            new TextRequest(Text, FontSize, Style, Rect.Size, Alignment, Wraps, MinFontSize, LineSpacing, LetterSpacing)
+        );
         return layout;
     }
 }

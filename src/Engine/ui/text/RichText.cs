@@ -31,7 +31,9 @@ internal sealed class RichText
             Rune.DecodeFromUtf16(text, out var rune, out var length);
             text = text[length..];
             Color? color = colors.Count > 0 ? colors.Peek() : null;
-            result.Add(new StyledCharacter(rune.Value, sizes.Count > 0 ? sizes.Peek() : size, color, style | baseStyle));
+            result.Add(
+                new StyledCharacter(rune.Value, sizes.Count > 0 ? sizes.Peek() : size, color, style | baseStyle)
+            );
         }
     }
 
@@ -55,7 +57,9 @@ internal sealed class RichText
 
         if (tag.StartsWith(ColorTag) && ParseColor(tag[ColorTag.Length..]) is { } color)
             colors.Push(color);
-        else if (tag.StartsWith(SizeTag) && float.TryParse(tag[SizeTag.Length..], CultureInfo.InvariantCulture, out var size))
+        else if (
+            tag.StartsWith(SizeTag) && float.TryParse(tag[SizeTag.Length..], CultureInfo.InvariantCulture, out var size)
+        )
             sizes.Push(size);
         else
             return false;

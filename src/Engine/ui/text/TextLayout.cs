@@ -24,7 +24,7 @@ internal sealed class TextLayout
     private const float ShrinkStep = 0.95f;
     private const float BoldWidening = 0.025f;
     private const float Tolerance = 0.01f;
-    
+
     private const string NeverStartsLine = "，。、！？：；）》」』,.!?:;)%";
 
     private readonly RichText parser = new();

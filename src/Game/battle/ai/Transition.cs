@@ -59,7 +59,8 @@ public struct Transition(string nextBehaviour, List<Condition> conditions, bool 
 
     public void SetMute(bool value) => mute = value;
 
-    public readonly bool Equals(Transition other) => nextBehaviour == other.nextBehaviour && conditions == other.conditions;
+    public readonly bool Equals(Transition other) =>
+        nextBehaviour == other.nextBehaviour && conditions == other.conditions;
 
     public override readonly bool Equals(object? obj) => obj is Transition other && Equals(other);
 

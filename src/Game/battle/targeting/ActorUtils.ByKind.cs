@@ -51,7 +51,15 @@ public static partial class ActorUtils
 
         if (checkRayCast)
         {
-            if (!Physics.Linecast(position, actor.HeadPosition, out var hit, Layers.FireObjectsLayerMasks, Triggers.Ignore))
+            if (
+                !Physics.Linecast(
+                    position,
+                    actor.HeadPosition,
+                    out var hit,
+                    Layers.FireObjectsLayerMasks,
+                    Triggers.Ignore
+                )
+            )
                 return true;
             if (!hit.Transform.IsWithin(actor.Transform))
                 return false;

@@ -69,5 +69,4 @@ public abstract partial class CharacterIKSystem
     public float GetHandIKSmooth() => handIKSmooth;
 
     public void SetHandIKSmooth(float value) => handIKSmooth = value;
-
 }

@@ -55,7 +55,8 @@ public abstract partial class CharacterIKSystem : Component, IIkHandler
     public Vector3 GetFootOrigin(Vector3 footPosition, float legDistance) =>
         footPosition + Vector3.Up * (legDistance + ProbeHeadroom);
 
-    public Vector3 GetFootTarget(Vector3 footPosition, float legDistance) => footPosition - Vector3.Up * (legDistance / 2);
+    public Vector3 GetFootTarget(Vector3 footPosition, float legDistance) =>
+        footPosition - Vector3.Up * (legDistance / 2);
 
     public float GetFootDelta() => Maths.Abs(leftFootY - rightFootY);
 
@@ -108,7 +109,15 @@ public abstract partial class CharacterIKSystem : Component, IIkHandler
             return;
         float legDistance = GetLegDistance();
         Vector3 origin = GetFootOrigin(foot.Position, legDistance);
-        if (!Physics.Linecast(origin, GetFootTarget(foot.Position, legDistance), out var hit, groundLayer, Triggers.Ignore))
+        if (
+            !Physics.Linecast(
+                origin,
+                GetFootTarget(foot.Position, legDistance),
+                out var hit,
+                groundLayer,
+                Triggers.Ignore
+            )
+        )
             return;
 
         Animator animator = GetAnimator()!;

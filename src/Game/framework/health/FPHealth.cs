@@ -20,10 +20,12 @@ public class FPHealth : CharacterHealth
         onWakeUpCameraSwitcher.Initialize(this);
         OnDeadCallback += (_, _) => onDeadCameraSwitcher.OnSwitch();
         OnWakeUpCallback += onWakeUpCameraSwitcher.OnSwitch;
-        controller.OnMoveCallback += velocity => (earlierVerticalSpeed, verticalSpeed) = (verticalSpeed, Maths.Abs(velocity.Y));
+        controller.OnMoveCallback += velocity =>
+            (earlierVerticalSpeed, verticalSpeed) = (verticalSpeed, Maths.Abs(velocity.Y));
         controller.OnGroundedCallback += ControllerVelocityDamage;
     }
 
     // The move that meets the ground is cut short by it, so the move before may be the one that tells the speed.
-    protected virtual void ControllerVelocityDamage() => VelocityDamageHandler(Maths.Max(verticalSpeed, earlierVerticalSpeed), Transform.Position);
+    protected virtual void ControllerVelocityDamage() =>
+        VelocityDamageHandler(Maths.Max(verticalSpeed, earlierVerticalSpeed), Transform.Position);
 }

@@ -51,5 +51,4 @@ public abstract partial class CharacterRagdoll
     public Vector3 GetStoredHipsPositionPrivBlend() => storedHipsPositionPrivBlend;
 
     public void SetStoredHipsPositionPrivBlend(Vector3 value) => storedHipsPositionPrivBlend = value;
-
 }

@@ -34,7 +34,13 @@ public abstract partial class CharacterRagdoll
             return;
 
         float lying = 1 - Maths.InverseLerp(ragdollingEndTime, ragdollingEndTime + BLEND_TIME, Time.Now);
-        LyingBody.BlendHips(hipsTransform, storedHipsPosition, lying, ref storedHipsPositionPrivAnim, ref storedHipsPositionPrivBlend);
+        LyingBody.BlendHips(
+            hipsTransform,
+            storedHipsPosition,
+            lying,
+            ref storedHipsPositionPrivAnim,
+            ref storedHipsPositionPrivBlend
+        );
         foreach (var node in transformComponents)
             node.BlendTowardLyingPose(lying);
         if (lying == 0)

@@ -74,6 +74,5 @@ public abstract partial class CharacterRagdoll
         public BallJoint? GetJoint() => joint;
 
         public Vector3 GetConnectedAnchorDefault() => connectedAnchorDefault;
-
     }
 }

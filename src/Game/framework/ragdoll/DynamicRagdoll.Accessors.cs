@@ -37,5 +37,4 @@ public partial class DynamicRagdoll
     public Animator GetAnimator() => animator;
 
     public void SetAnimator(Animator value) => animator = value;
-
 }

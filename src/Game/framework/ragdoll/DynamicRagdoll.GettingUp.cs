@@ -78,7 +78,13 @@ public partial class DynamicRagdoll
     {
         float end = ragdollTime + ragdollToAnimBlendTime;
         float lying = Time.Now >= end ? 0 : 1 - Maths.InverseLerp(ragdollTime, end, Time.Now);
-        LyingBody.BlendHips(hipsTransform, storedHipsPosition, lying, ref storedHipsPositionPrivAnim, ref storedHipsPositionPrivBlend);
+        LyingBody.BlendHips(
+            hipsTransform,
+            storedHipsPosition,
+            lying,
+            ref storedHipsPositionPrivAnim,
+            ref storedHipsPositionPrivBlend
+        );
         foreach (var bone in bonesTransform)
             bone.BlendTowardLyingPose(lying);
         if (lying > 0)

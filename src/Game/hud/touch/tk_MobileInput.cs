@@ -32,7 +32,9 @@ public static class tk_MobileInput
     public static void AddMobileButton(tk_MobileButton button)
     {
         if (!mobileButtons.TryAdd(button.ButtonName, button))
-            Log.Warning($"A button with the name '{button.ButtonName}' is already registered, buttons with the same name are not allowed.");
+            Log.Warning(
+                $"A button with the name '{button.ButtonName}' is already registered, buttons with the same name are not allowed."
+            );
     }
 
     public static void RemoveMobileButton(tk_MobileButton button) => mobileButtons.Remove(button.ButtonName);

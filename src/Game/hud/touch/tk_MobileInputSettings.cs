@@ -17,7 +17,8 @@ public sealed class tk_MobileInputSettings : Asset
     /// <summary>Frames from one auto-fire detection to the next; at least 1.</summary>
     public int detectRate = 10;
 
-    public static tk_MobileInputSettings Instance => instance ??= Resources.Require<tk_MobileInputSettings>(ResourcePath);
+    public static tk_MobileInputSettings Instance =>
+        instance ??= Resources.Require<tk_MobileInputSettings>(ResourcePath);
 
     public bool UseKeyboardOnEditor => false;
 }

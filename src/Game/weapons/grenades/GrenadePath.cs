@@ -12,11 +12,7 @@ public static class GrenadePath
     {
         Vector3 direction = velocity.Normalized;
         float reach = velocity.Length * seconds;
-if (Physics.Raycast(position, direction, out RayHit hit, reach,
-                Layers.SceneLayerMasks,
-                Triggers.Ignore
-            )
-        )
+        if (Physics.Raycast(position, direction, out RayHit hit, reach, Layers.SceneLayerMasks, Triggers.Ignore))
         {
             position += direction * MathF.Max(0f, hit.Distance - Standoff);
             velocity = Vector3.Reflect(velocity, hit.Normal) * bounciness;

@@ -34,8 +34,7 @@ public class WeaponGrenadeSystem : Component
         if (!poolManager.Exists())
             poolManager = PoolManager.Instance;
         Quaternion facing = Quaternion.LookRotation(throwPoint.Forward);
-if (poolManager.CreateOrPop(grenade, throwPoint.Position, facing) is not { } thrown
-        )
+        if (poolManager.CreateOrPop(grenade, throwPoint.Position, facing) is not { } thrown)
             return;
 
         thrown.Get<RigidBody>()?.AddForce(throwPoint.Forward * force, PushKind.Impulse);

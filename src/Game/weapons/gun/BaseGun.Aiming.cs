@@ -66,7 +66,14 @@ public abstract partial class BaseGun
 
     private List<RayHit> AllInLine(Vector3 direction)
     {
-        Physics.RaycastAll(RaycastOrigin, direction, rayHits, Distance, WeaponInfo.TargetLayers(Owner), Triggers.Ignore);
+        Physics.RaycastAll(
+            RaycastOrigin,
+            direction,
+            rayHits,
+            Distance,
+            WeaponInfo.TargetLayers(Owner),
+            Triggers.Ignore
+        );
         return rayHits;
     }
 

@@ -77,9 +77,9 @@ public partial class ProjectileScript
             if (copy.Get<ProjectileScript>() is not { } half)
                 continue;
             half.WeaponInfo = WeaponInfo;
-half.Owner = Owner;
-half.GroupId = GroupId;
-half.OriginTemplate = OriginTemplate;
+            half.Owner = Owner;
+            half.GroupId = GroupId;
+            half.OriginTemplate = OriginTemplate;
             half.isSplit = true;
             half.lastHitTarget = target;
             half.Init(currentHitStruct);

@@ -50,13 +50,7 @@ public class QuickMeleeAttacker : Component
     public virtual void Attack()
     {
         var (origin, forward) = (attackPoint.Position, attackPoint.Forward);
-if (Physics.Raycast(origin, forward,
-                out RayHit hit,
-                range,
-                attackLayer,
-                Triggers.Ignore
-            )
-        )
+        if (Physics.Raycast(origin, forward, out RayHit hit, range, attackLayer, Triggers.Ignore))
         {
             PlayAttackAnimation();
             SendDamage(hit.Collider.Transform, hit.Point);

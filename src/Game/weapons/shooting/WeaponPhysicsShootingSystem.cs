@@ -37,7 +37,7 @@ public class WeaponPhysicsShootingSystem : WeaponShootingSystem
         {
             Vector3 forward = AimPellet(ammunition);
             Quaternion facing = Quaternion.LookRotation(forward);
-if (poolManager.CreateOrPop(bullet, firePoint.Position + forward, facing) is { } shot)
+            if (poolManager.CreateOrPop(bullet, firePoint.Position + forward, facing) is { } shot)
             {
                 shot.Get<RigidBody>()?.AddForce(forward * (ammunition.impulse + impulseAmplifier), PushKind.Impulse);
                 OnFireBulletCallback?.Invoke(shot.Get<PhysicsBullet>()!);

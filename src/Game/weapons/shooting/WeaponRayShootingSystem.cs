@@ -104,14 +104,7 @@ public class WeaponRayShootingSystem : WeaponShootingSystem
         {
             Vector3 forward = AimPellet(bulletItem);
             Vector3 origin = firePoint.Position + forward;
-if (Physics.Raycast(origin,
-                    forward,
-                    out RayHit hit,
-                    fireRange,
-                    cullingLayer,
-                    Triggers.Ignore
-                )
-            )
+            if (Physics.Raycast(origin, forward, out RayHit hit, fireRange, cullingLayer, Triggers.Ignore))
             {
                 Decal.Spawn(bulletItem.decalMapping, hit);
                 SendDamage(hit.Collider.Transform, hit.Point);

@@ -33,7 +33,9 @@ public sealed class LadderStation : Station
         const float height = TowerHeight + 0.3f;
         var ladder = plot.AddChild("Ladder", (0, 0, WallZ - 0.05f));
         ladder.Transform.LocalEulerAngles = (0, 180, 0);
-        ladder.Add<BoxCollider>(box => (box.Center, box.Size, box.Material) = ((0, height / 2, 0), (0.7f, height, 0.1f), Surfaces.Metal));
+        ladder.Add<BoxCollider>(box =>
+            (box.Center, box.Size, box.Material) = ((0, height / 2, 0), (0.7f, height, 0.1f), Surfaces.Metal)
+        );
         ladder.Add<InteractiveLadder>(marker => marker.centerOffset = (0, 0, 0.3f));
     }
 }

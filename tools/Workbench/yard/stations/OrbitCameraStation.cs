@@ -11,7 +11,8 @@ public sealed class OrbitCameraStation : Station
 
     private SceneObject View => Orbit.cameraInstance.SceneObject;
 
-    public override void Describe(MapBuilder map) => map.Block(SubjectPlace + (1.5f, 0, 0), (0.4f, 3, 4), PropPaints.Concrete);
+    public override void Describe(MapBuilder map) =>
+        map.Block(SubjectPlace + (1.5f, 0, 0), (0.4f, 3, 4), PropPaints.Concrete);
 
     public override void Open(SceneObject plot)
     {

@@ -37,5 +37,6 @@ public sealed class RangeStation : Station
         Barrels = [AddBarrel(plot, (4.5f, 0, 11)), AddBarrel(plot, (4.8f, 0, 13))];
     }
 
-    private static ExplosionObject AddBarrel(SceneObject plot, Vector3 at) => Effects.Barrel.Clone(plot.AddChild("Barrel", at).Transform).GetInChildren<ExplosionObject>()!;
+    private static ExplosionObject AddBarrel(SceneObject plot, Vector3 at) =>
+        Effects.Barrel.Clone(plot.AddChild("Barrel", at).Transform).GetInChildren<ExplosionObject>()!;
 }

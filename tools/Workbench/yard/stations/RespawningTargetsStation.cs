@@ -10,7 +10,9 @@ public sealed class RespawningTargetsStation : Station
     public List<CharacterHealth> Targets { get; } = [];
 
     public override void Open(SceneObject plot) =>
-        plot.Add<SpawnManager>(manager => manager.spawnItems = [Entry(plot, x: -2, isPooled: false), Entry(plot, x: 2, isPooled: true)]);
+        plot.Add<SpawnManager>(manager =>
+            manager.spawnItems = [Entry(plot, x: -2, isPooled: false), Entry(plot, x: 2, isPooled: true)]
+        );
 
     private SpawnSettings Entry(SceneObject plot, float x, bool isPooled)
     {

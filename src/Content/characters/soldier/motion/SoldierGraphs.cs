@@ -7,6 +7,7 @@ public static class SoldierGraphs
     public const string Forward = "Gait Forward";
     public const string Pace = "Gait Pace";
     public const string Aiming = "Aiming";
+
     /// <summary>Degrees below the level at which he aims.</summary>
     public const string AimPitch = "Aim Pitch";
     public const string Ready = "Ready";
@@ -46,7 +47,11 @@ public static class SoldierGraphs
         arms.State("Hit Reaction", SoldierClips.Flinch()).Then("Aim");
 
         graph.AddLayer(additive: true).State("Breathe", SoldierClips.Breathe());
-        var pitch = new LineBlend(AimPitch, (-SteepestAim, SoldierClips.Bow(-SteepestAim)), (SteepestAim, SoldierClips.Bow(SteepestAim)));
+        var pitch = new LineBlend(
+            AimPitch,
+            (-SteepestAim, SoldierClips.Bow(-SteepestAim)),
+            (SteepestAim, SoldierClips.Bow(SteepestAim))
+        );
         graph.AddLayer(additive: true).State("Pitch", pitch);
         return graph;
     }

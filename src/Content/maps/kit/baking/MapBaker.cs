@@ -58,7 +58,10 @@ internal static class MapBaker
         vertex.BakedLight = Lamplight(start, normal, scenery, lamps);
 
         // Broad, faint patches keep a repeating texture from showing its repeat.
-        var patch = Noise.Perlin(100f + position.X * 0.23f + position.Y * 0.31f, 100f + position.Z * 0.23f - position.Y * 0.17f);
+        var patch = Noise.Perlin(
+            100f + position.X * 0.23f + position.Y * 0.31f,
+            100f + position.Z * 0.23f - position.Y * 0.17f
+        );
         vertex.Color = vertex.Color.Shaded(1f + (patch - 0.5f) * Weathering);
     }
 

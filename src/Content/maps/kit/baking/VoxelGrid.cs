@@ -57,7 +57,10 @@ internal sealed class VoxelGrid
         if (Numerics3.Cross(b - a, c - a).Length() < ThinnestThatShades * longest)
             return;
 
-        var (rows, columns) = ((int)((b - a).Length() * SamplesPerCube) + 1, (int)((c - a).Length() * SamplesPerCube) + 1);
+        var (rows, columns) = (
+            (int)((b - a).Length() * SamplesPerCube) + 1,
+            (int)((c - a).Length() * SamplesPerCube) + 1
+        );
         for (var row = 0; row <= rows; row++)
         for (var column = 0; column * rows <= (rows - row) * columns; column++)
         {

@@ -6,7 +6,14 @@ namespace Redoubt.Content;
 public static class BarrierProps
 {
     /// <summary>A waist-high wall of sandbags, lying across its facing.</summary>
-    public static MapBuilder Sandbags(this MapBuilder map, Vector2 at, float facing = 0f, int bags = 4, int high = 4, Paint? cloth = null)
+    public static MapBuilder Sandbags(
+        this MapBuilder map,
+        Vector2 at,
+        float facing = 0f,
+        int bags = 4,
+        int high = 4,
+        Paint? cloth = null
+    )
     {
         const float Length = 0.68f;
         const float Rise = 0.25f;
@@ -29,7 +36,20 @@ public static class BarrierProps
         using var place = map.At(at, facing);
         map.Solid(Vector3.Zero, (2.4f, 1.05f, 0.4f), Surfaces.Stone);
         map.Mesh.Paint(Concrete)
-            .Profile(2.4f, [(-0.38f, 0f), (0.38f, 0f), (0.38f, 0.16f), (0.17f, 0.42f), (0.13f, 1.05f), (-0.13f, 1.05f), (-0.17f, 0.42f), (-0.38f, 0.16f)], 0.03f);
+            .Profile(
+                2.4f,
+                [
+                    (-0.38f, 0f),
+                    (0.38f, 0f),
+                    (0.38f, 0.16f),
+                    (0.17f, 0.42f),
+                    (0.13f, 1.05f),
+                    (-0.13f, 1.05f),
+                    (-0.17f, 0.42f),
+                    (-0.38f, 0.16f),
+                ],
+                0.03f
+            );
         map.Mesh.Paint(band ?? Hazard).Taper((0f, 0.66f, 0f), (2.1f, 0.325f), (0f, 0.9f, 0f), (2.1f, 0.295f));
         return map;
     }
@@ -56,7 +76,16 @@ public static class BarrierProps
     /// Steps that climb along their facing from the middle of their foot, over <see cref="RunOf"/> metres. Open ones
     /// are treads on two beams; the others are solid beneath.
     /// </summary>
-    public static MapBuilder Stairs(this MapBuilder map, Vector2 at, float facing, float rise, float width, Paint paint, bool open = false, float height = 0f)
+    public static MapBuilder Stairs(
+        this MapBuilder map,
+        Vector2 at,
+        float facing,
+        float rise,
+        float width,
+        Paint paint,
+        bool open = false,
+        float height = 0f
+    )
     {
         const float StepRise = 0.2f;
         using var place = map.At(at, facing, height);
@@ -74,7 +103,8 @@ public static class BarrierProps
                 map.Solid(foot, (width, top - rise / steps, tread), Surfaces.Of(paint));
         }
         if (open)
-            map.Mesh.Paint(paint.Shaded(0.75f)).Mirrored(() => map.Mesh.Beam((width / 2f, 0f, 0f), (width / 2f, rise - 0.1f, run), (0.1f, 0.3f)));
+            map.Mesh.Paint(paint.Shaded(0.75f))
+                .Mirrored(() => map.Mesh.Beam((width / 2f, 0f, 0f), (width / 2f, rise - 0.1f, run), (0.1f, 0.3f)));
         return map;
     }
 
@@ -82,8 +112,15 @@ public static class BarrierProps
     public static float RunOf(float rise) => rise * 1.75f;
 
     /// <summary>A wire that sags between two points.</summary>
-    public static MeshBuilder Cable(this MeshBuilder mesh, Vector3 from, Vector3 to, float sag = 0.5f, float radius = 0.018f) =>
-        mesh.Paint(Rubber).Tube(radius, [.. Enumerable.Range(0, 7).Select(i => Sagging(from, to, sag, i / 6f))], sides: 3);
+    public static MeshBuilder Cable(
+        this MeshBuilder mesh,
+        Vector3 from,
+        Vector3 to,
+        float sag = 0.5f,
+        float radius = 0.018f
+    ) =>
+        mesh.Paint(Rubber)
+            .Tube(radius, [.. Enumerable.Range(0, 7).Select(i => Sagging(from, to, sag, i / 6f))], sides: 3);
 
     public static Vector3 Sagging(Vector3 from, Vector3 to, float sag, float share) =>
         Vector3.Lerp(from, to, share) + Vector3.Down * (4f * sag * share * (1f - share));

@@ -12,5 +12,10 @@ public static class PropPaints
     public static readonly Paint Hazard = Paint.Textured(0xFFFFFF, Textures.Hazard, 1.6f);
 
     /// <summary>Painted steel.</summary>
-    public static Paint Steel(int rgb) => Paint.Textured(rgb, Textures.Scuffed, 1.5f) with { Gloss = 0.25f, Wear = 0.14f };
+    public static Paint Steel(int rgb) =>
+        Paint.Textured(rgb, Textures.Scuffed, 1.5f) with
+        {
+            Gloss = 0.25f,
+            Wear = 0.14f,
+        };
 }

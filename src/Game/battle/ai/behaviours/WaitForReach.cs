@@ -1,7 +1,8 @@
 namespace TavrinFPSRuntime.AI;
 
 /// <summary>Holds a routine until an agent has arrived, or has nearly arrived at a crowded spot.</summary>
-public class WaitForReach(NavAgent navMeshAgent, AIFieldOfView? fieldOfView, int avoidOtherCount) : TavrinYieldInstruction
+public class WaitForReach(NavAgent navMeshAgent, AIFieldOfView? fieldOfView, int avoidOtherCount)
+    : TavrinYieldInstruction
 {
     private bool IsCrowded => avoidOtherCount > 0 && fieldOfView?.aroundOtherCount >= avoidOtherCount;
 

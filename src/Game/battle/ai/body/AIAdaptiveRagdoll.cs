@@ -25,7 +25,11 @@ public class AIAdaptiveRagdoll : CharacterRagdoll, IContactListener
 
     public virtual void OnContact(Contact contact)
     {
-        if (!Enabled || !RagdollStateIs(RagdollState.Animated) || contact.RelativeVelocity.Length < relativeVelocityLimit)
+        if (
+            !Enabled
+            || !RagdollStateIs(RagdollState.Animated)
+            || contact.RelativeVelocity.Length < relativeVelocityLimit
+        )
             return;
 
         RagdollIn();

@@ -95,7 +95,11 @@ public class AIAnimatorAgent : Component, IRootMotionHandler
     protected virtual void VelocityProcessing()
     {
         var step = Transform.InverseTransformDirection(navMeshAgent.NextPosition - Transform.Position);
-        smoothDeltaPosition = Vector2.Lerp(smoothDeltaPosition, new Vector2(step.X, step.Z), Time.Delta / SmoothingSeconds);
+        smoothDeltaPosition = Vector2.Lerp(
+            smoothDeltaPosition,
+            new Vector2(step.X, step.Z),
+            Time.Delta / SmoothingSeconds
+        );
         if (Time.Delta > Maths.Tiny)
             velocity = smoothDeltaPosition * App.TargetFrameRate;
     }

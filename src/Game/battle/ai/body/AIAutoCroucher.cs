@@ -26,7 +26,15 @@ public class AIAutoCroucher : Component
     {
         var reach = capsuleCollider.Height / 2 + HeadMargin;
         var centre = Transform.TransformPoint(capsuleCollider.Center);
-        var isLow = Physics.SphereCast(centre, capsuleCollider.Radius, Vector3.Up, out _, reach, crouchObstacleLayer, Triggers.Ignore);
+        var isLow = Physics.SphereCast(
+            centre,
+            capsuleCollider.Radius,
+            Vector3.Up,
+            out _,
+            reach,
+            crouchObstacleLayer,
+            Triggers.Ignore
+        );
         if (isLow == isCrouching)
             return;
 

@@ -56,16 +56,16 @@ public class AIItemDropper : Component
                 itemRigidbody?.AddForce(throwDirection * throwForce, PushKind.Impulse);
         }
 
-    public SceneObject GetItemObject() => itemObject;
+        public SceneObject GetItemObject() => itemObject;
 
-    public void SetItemObject(SceneObject value) => itemObject = value;
+        public void SetItemObject(SceneObject value) => itemObject = value;
 
-    public float GetThrowForce() => throwForce;
+        public float GetThrowForce() => throwForce;
 
-    public void SetThrowForce(float value) => throwForce = value;
+        public void SetThrowForce(float value) => throwForce = value;
 
-    public Vector3 GetThrowDirection() => throwDirection;
+        public Vector3 GetThrowDirection() => throwDirection;
 
-    public void SetThrowDirection(Vector3 value) => throwDirection = value;
+        public void SetThrowDirection(Vector3 value) => throwDirection = value;
     }
 }

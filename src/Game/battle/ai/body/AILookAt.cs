@@ -26,7 +26,11 @@ public class AILookAt : Component, IIkHandler
 
         lookAtTargetPosition.Y = head.Position.Y;
         var (current, wanted) = (lookAtPosition - head.Position, lookAtTargetPosition - head.Position);
-        var turn = Quaternion.RotateTowards(Quaternion.Identity, Quaternion.FromTo(current, wanted), RadiansPerSecond * Maths.RadToDeg * Time.Delta);
+        var turn = Quaternion.RotateTowards(
+            Quaternion.Identity,
+            Quaternion.FromTo(current, wanted),
+            RadiansPerSecond * Maths.RadToDeg * Time.Delta
+        );
         lookAtPosition = head.Position + turn * current.Normalized * wanted.Length;
 
         var goal = looking ? 1f : 0f;

@@ -23,7 +23,8 @@ public abstract class Condition : ICondition, IConditionMute
     /// <summary>A component that the condition cannot work without.</summary>
     protected T Require<T>()
         where T : Component =>
-        core.Get<T>() ?? throw new InvalidOperationException($"{GetType().Name} needs a {typeof(T).Name} on \"{core.Name}\".");
+        core.Get<T>()
+        ?? throw new InvalidOperationException($"{GetType().Name} needs a {typeof(T).Name} on \"{core.Name}\".");
 }
 
 public interface ICondition

@@ -6,7 +6,8 @@ public class DistanceCondition : ComparingCondition
     public Transform? target;
     public float distance;
 
-    public override bool IsExecuted() => target.Exists() && Compare(Vector3.Distance(core.Transform.Position, target.Position), distance);
+    public override bool IsExecuted() =>
+        target.Exists() && Compare(Vector3.Distance(core.Transform.Position, target.Position), distance);
 
     public Transform GetTransform() => core.Transform;
 

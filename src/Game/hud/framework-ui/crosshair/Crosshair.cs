@@ -85,7 +85,8 @@ public partial class Crosshair : Component
 
     protected virtual void OnHitPresetGUI() => DrawMark(hitPreset, ref storedHitSpread, hitSpread.speed, hitHideValue);
 
-    protected virtual void OnKillPresetGUI() => DrawMark(killPreset, ref storedKillSpread, killSpread.speed, killHideValue);
+    protected virtual void OnKillPresetGUI() =>
+        DrawMark(killPreset, ref storedKillSpread, killSpread.speed, killHideValue);
 
     private static void DrawMark(CrosshairPreset? preset, ref float markSpread, float speed, float hideValue)
     {

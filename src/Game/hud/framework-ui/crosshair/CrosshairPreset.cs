@@ -59,7 +59,14 @@ public abstract class CrosshairPreset : ICrosshairPreset
 
     protected static Texture CreateSquadTexture(Color color) => CrosshairUtility.CreateTexture(color);
 
-    protected static void DrawElement(Texture? texture, Rect rect, Color color, float outlineAmount, Color outlineColor, bool visible)
+    protected static void DrawElement(
+        Texture? texture,
+        Rect rect,
+        Color color,
+        float outlineAmount,
+        Color outlineColor,
+        bool visible
+    )
     {
         if (!visible)
             return;

@@ -4,7 +4,11 @@ namespace TavrinFPSRuntime.UI;
 [CrosshairPresetData("Default", hidden: false)]
 public class DefaultCrosshairPreset : CrosshairPreset
 {
-    private static readonly CrosshairElement Line = new(null, CrosshairElement.LineThickness, CrosshairElement.LineLength);
+    private static readonly CrosshairElement Line = new(
+        null,
+        CrosshairElement.LineThickness,
+        CrosshairElement.LineLength
+    );
 
     public CrosshairElement upElement = Line;
     public CrosshairElement downElement = Line;

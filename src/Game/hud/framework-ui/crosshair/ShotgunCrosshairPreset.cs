@@ -7,5 +7,8 @@ public class ShotgunCrosshairPreset : CrosshairPreset
     public CrosshairElement element = CrosshairElement.none;
 
     public override void OnElementsGUI(float spread) =>
-        DrawElement(element, Rect.FromCenter(Screen.Size / 2, new Vector2(element.width + spread, element.height + spread)));
+        DrawElement(
+            element,
+            Rect.FromCenter(Screen.Size / 2, new Vector2(element.width + spread, element.height + spread))
+        );
 }

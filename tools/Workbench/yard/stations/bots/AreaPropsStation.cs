@@ -6,12 +6,15 @@ public sealed class AreaPropsStation : Station
     private const float Reach = 4;
 
     private static readonly Vector3 SackSize = (0.6f, 0.9f, 0.6f);
-    private static readonly Model SackModel = Model.Of("Sack", mesh => mesh.Paint(Paint.Matt(0xC8502E)).Box(Vector3.Zero, SackSize, bevel: 0.12f));
+    private static readonly Model SackModel = Model.Of("Sack", mesh =>
+        mesh.Paint(Paint.Matt(0xC8502E)).Box(Vector3.Zero, SackSize, bevel: 0.12f)
+    );
 
     private SceneObject fire = null!;
     private SceneObject vortex = null!;
 
-    public override string Hint => "B sets the ground alight and V opens a vortex. Both hit the sacks, which spark; neither does harm.";
+    public override string Hint =>
+        "B sets the ground alight and V opens a vortex. Both hit the sacks, which spark; neither does harm.";
 
     public Vector3 Centre { get; private set; }
     public List<Actor> Sacks { get; } = [];
@@ -30,9 +33,15 @@ public sealed class AreaPropsStation : Station
     {
         var world = GameWorld.Instance;
         if (Input.WasPressed(Key.B))
-            world.SpawnEffect(fire, Centre, Quaternion.Identity, 0)!.Require<PropLaya>().Init(Player.SceneObject, attack: 40);
+            world
+                .SpawnEffect(fire, Centre, Quaternion.Identity, 0)!
+                .Require<PropLaya>()
+                .Init(Player.SceneObject, attack: 40);
         if (Input.WasPressed(Key.V))
-            world.SpawnEffect(vortex, Centre + Vector3.Up, Quaternion.Identity, 4)!.Require<PropAdsorption>().Init(Player, 0, 1);
+            world
+                .SpawnEffect(vortex, Centre + Vector3.Up, Quaternion.Identity, 4)!
+                .Require<PropAdsorption>()
+                .Init(Player, 0, 1);
     }
 
     private static Actor AddSack(SceneObject plot, Vector3 foot, SceneObject sparks)
@@ -50,7 +59,18 @@ public sealed class AreaPropsStation : Station
     {
         var patch = Template.Create("Burning patch");
         var flames = Particles.Cloud(6, lifetime: (0.4f, 0.8f), size: (0.6f, 1.1f), Color.Hex(0xFF8A2A));
-        Upward(patch).Emits("Flames", Particles.Flash, flames with { Duration = 3, Rate = 70, Box = (Reach, Reach, 0), Speed = (2f, 4f) });
+        Upward(patch)
+            .Emits(
+                "Flames",
+                Particles.Flash,
+                flames with
+                {
+                    Duration = 3,
+                    Rate = 70,
+                    Box = (Reach, Reach, 0),
+                    Speed = (2f, 4f),
+                }
+            );
         patch.Add<PropLaya>(burning => (burning.DamageRadius, burning.DamageInterval) = (Reach, 0.5f));
         return patch;
     }

@@ -24,36 +24,68 @@ public sealed class BotBehavioursStation : Station
     public override void Open(SceneObject plot)
     {
         var player = Player.Transform;
-        Follower = YardBots.AddSoldier(plot, (-4.5f, 0, 10))
+        Follower = YardBots
+            .AddSoldier(plot, (-4.5f, 0, 10))
             .With(
                 Idle("Wait").Then("Follow", new OnFindTargetTransformCondition { target = player }),
-                new AIFollowBehaviour { name = "Follow", target = player }.Then("Wait", new OnLostTargetTransfromCondition { target = player })
+                new AIFollowBehaviour { name = "Follow", target = player }.Then(
+                    "Wait",
+                    new OnLostTargetTransfromCondition { target = player }
+                )
             );
         Follower.Require<AIFieldOfView>().viewRadius = 7;
         Follower.Require<NavAgent>().StoppingDistance = 2;
 
-        Shy = YardBots.AddSoldier(plot, (-1.5f, 0, 7))
+        Shy = YardBots
+            .AddSoldier(plot, (-1.5f, 0, 7))
             .With(
-                Idle("Wait").Then("Flee", new DistanceCondition { target = player, comparison = Comparison.Less, distance = 3 }),
-                Flee(player, 4).Then("Wait", new DistanceCondition { target = player, comparison = Comparison.Greater, distance = 4 })
+                Idle("Wait")
+                    .Then(
+                        "Flee",
+                        new DistanceCondition
+                        {
+                            target = player,
+                            comparison = Comparison.Less,
+                            distance = 3,
+                        }
+                    ),
+                Flee(player, 4)
+                    .Then(
+                        "Wait",
+                        new DistanceCondition
+                        {
+                            target = player,
+                            comparison = Comparison.Greater,
+                            distance = 4,
+                        }
+                    )
             );
 
-        Sentry = YardBots.AddSoldier(plot, (2, 0, 5))
+        Sentry = YardBots
+            .AddSoldier(plot, (2, 0, 5))
             .With(
                 YardBots.Patrol(plot, (2, 0, 5), (2, 0, 12)).Then("Rest", new OnDestinationReachCondition()),
                 Idle("Rest").Then("Patrol", new DelayCondition { delay = 2 })
             );
 
-        Sleeper = YardBots.AddSoldier(plot, (4.5f, 0, 6))
+        Sleeper = YardBots
+            .AddSoldier(plot, (4.5f, 0, 6))
             .With(
                 Idle("Sleep").Then("Awake", new OnTakeDamageCondition()),
                 Idle("Awake").Then("Flee", new OnTakeDamageIntCondition { value = StartlingDamage }),
-                Flee(player, 11).Then("Give up", new HealthCompareCondition { comparison = Comparison.Less, value = 30 }),
+                Flee(player, 11)
+                    .Then("Give up", new HealthCompareCondition { comparison = Comparison.Less, value = 30 }),
                 Idle("Give up")
             );
     }
 
     private static AIIdleBehaviour Idle(string name) => new() { name = name };
 
-    private static AIRunAwayBehaviour Flee(Transform from, float within) => new() { name = "Flee", target = from, minDistance = within };
+    private static AIRunAwayBehaviour Flee(Transform from, float within) =>
+        new()
+        {
+            name = "Flee",
+            target = from,
+            minDistance = within,
+        };
 }

@@ -7,12 +7,17 @@ public sealed class BotBodiesStation : Station
     private const float BallSpeed = 14;
 
     private static readonly Vector3 StumblerPlace = (3, 0, 7);
-    private static readonly Model Case = Model.Of("Case", mesh => mesh.Paint(PropPaints.Steel(0xE0A82E)).Box(Vector3.Zero, (0.35f, 0.25f, 0.2f)));
-    private static readonly Model Ball = Model.Of("Ball", mesh => mesh.Paint(PropPaints.Steel(0x56606B)).Sphere(Vector3.Zero, 0.25f));
+    private static readonly Model Case = Model.Of("Case", mesh =>
+        mesh.Paint(PropPaints.Steel(0xE0A82E)).Box(Vector3.Zero, (0.35f, 0.25f, 0.2f))
+    );
+    private static readonly Model Ball = Model.Of("Ball", mesh =>
+        mesh.Paint(PropPaints.Steel(0x56606B)).Sphere(Vector3.Zero, 0.25f)
+    );
 
     private SceneObject plot = null!;
 
-    public override string Hint => "One ducks under the beam; one watches you and drops his case when killed; K bowls the third over.";
+    public override string Hint =>
+        "One ducks under the beam; one watches you and drops his case when killed; K bowls the third over.";
 
     public AICore Croucher { get; private set; } = null!;
     public AICore Watcher { get; private set; } = null!;

@@ -7,11 +7,14 @@ public sealed class HealthBarsStation : Station
     private const float MetresPerUnit = 0.005f;
     private const float ChipSize = 0.1f;
 
-    private static readonly Model Chip = Model.Of("Chip", mesh => mesh.Paint(PropPaints.Boards).Box(Vector3.Zero, Vector3.One * ChipSize));
+    private static readonly Model Chip = Model.Of("Chip", mesh =>
+        mesh.Paint(PropPaints.Boards).Box(Vector3.Zero, Vector3.One * ChipSize)
+    );
 
     private Actor? aimedAt;
 
-    public override string Hint => "Aim at the target to see its health; shoot its body for numbers, and its head to burst it.";
+    public override string Hint =>
+        "Aim at the target to see its health; shoot its body for numbers, and its head to burst it.";
 
     public CharacterHealth Target { get; private set; } = null!;
     public EnemyHPCanvas OverheadBar { get; private set; } = null!;
@@ -101,7 +104,9 @@ public sealed class HealthBarsStation : Station
         var text = AddSign(number).AddLabel("", TextStyle.Display(60)).Stretched().Shadowed();
         var body = number.Add<RigidBody>(flight => flight.Mass = 3);
         number.Add<FaceToBattleCamera>();
-        number.Add<HitEnemyNumberHandler>(handler => (handler.TextDamage, handler.rb, handler.headKillColor) = (text, body, Theme.Amber));
+        number.Add<HitEnemyNumberHandler>(handler =>
+            (handler.TextDamage, handler.rb, handler.headKillColor) = (text, body, Theme.Amber)
+        );
         return number;
     }
 
@@ -125,7 +130,9 @@ public sealed class HealthBarsStation : Station
     {
         var marker = Template.Create("Death marker");
         AddSign(marker).AddIcon(Icons.Skull, size: 80).At(Alignment.Centre, y: 70);
-        marker.Add<EffectHandler>(handler => (handler.Delay, handler.Attach, handler.FaceToCamera) = (0.5f, true, true));
+        marker.Add<EffectHandler>(handler =>
+            (handler.Delay, handler.Attach, handler.FaceToCamera) = (0.5f, true, true)
+        );
         return marker;
     }
 }

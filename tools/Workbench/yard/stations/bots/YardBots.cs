@@ -39,6 +39,8 @@ internal static class YardBots
             name = "Patrol",
             walkingType = WalkingType.Sequential,
             destinationMap = plot.AddChild("Route")
-                .Add<DestinationMap>(map => map.destinations = [.. points.Select(point => plot.AddChild("Point", point).Transform)]),
+                .Add<DestinationMap>(map =>
+                    map.destinations = [.. points.Select(point => plot.AddChild("Point", point).Transform)]
+                ),
         };
 }

@@ -37,8 +37,8 @@ public sealed class GrenadesStation : Station
         HitTally.AddTo(plot, (-2, 0, 7.5f));
 
         held = Player.GetInChildren<WeaponGrenadeSystem>()!.Require<WeaponAmmoSystem>();
- ground = plot.Transform;
- PlaceBarrel();
+        ground = plot.Transform;
+        PlaceBarrel();
     }
 
     public override void OnFrame()
@@ -52,9 +52,9 @@ public sealed class GrenadesStation : Station
         if (Input.WasPressed(Key.K))
             ThrowTimed();
         if (Input.WasPressed(Key.B) && Barrel.Exists())
-Barrel.explode = true;
-else if (Input.WasPressed(Key.B))
-PlaceBarrel();
+            Barrel.explode = true;
+        else if (Input.WasPressed(Key.B))
+            PlaceBarrel();
     }
 
     private static SceneObject Marker()
@@ -73,7 +73,9 @@ PlaceBarrel();
         var barrel = Effects.Barrel.Clone(ground);
         barrel.Transform.LocalPosition = (3, 0, 7);
         barrel.GetInChildren<ExplosionObject>()!.RemoveNow();
-        Barrel = barrel.Add<ExplosiveBarrelScript>(fuel => (fuel.Owner, fuel.explosionTemplate) = (Player, Effects.Explosion));
+        Barrel = barrel.Add<ExplosiveBarrelScript>(fuel =>
+            (fuel.Owner, fuel.explosionTemplate) = (Player, Effects.Explosion)
+        );
     }
 
     private GrenadeScript Throw(SceneObject template, float speed)

@@ -24,7 +24,8 @@ public sealed class InventoryStation : Station
     public override string Hint =>
         "Look at a thing and press F; the aid kit needs no key. 1, 2, 3 and the wheel switch; G drops.";
 
-    public override string Status => string.Join("      ", Inventory.groups.SelectMany(group => group.inventorySlots).Select(Describe));
+    public override string Status =>
+        string.Join("      ", Inventory.groups.SelectMany(group => group.inventorySlots).Select(Describe));
 
     public Dictionary<int, WeaponItem> Items { get; } = [];
     public Dictionary<string, LootObject> Loot { get; } = [];
@@ -141,7 +142,7 @@ public sealed class InventoryStation : Station
         gun.SetActive(false);
 
         var pickUp = PickUp<LootWeapon>($"Gun {id}", shape => WeaponProps.AddWhole(shape, id));
-        
+
         Items[id] = new WeaponItem
         {
             group = "Guns",

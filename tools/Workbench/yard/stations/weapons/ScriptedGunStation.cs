@@ -16,8 +16,8 @@ public sealed class ScriptedGunStation : Station
         Piercing,
         Splitting,
         Homing,
- Rebounding,
- Arrow,
+        Rebounding,
+        Arrow,
         Laser,
     }
 
@@ -52,8 +52,8 @@ public sealed class ScriptedGunStation : Station
         if (Input.WasPressed(Key.G))
             Take(Loaded == Load.Laser ? Load.Instant : Loaded + 1);
         if (Input.WasPressed(Key.L))
-ShortBeam.Alpha = 1 - ShortBeam.Alpha;
-if (AInput.GetButtonDown(INC.Reload))
+            ShortBeam.Alpha = 1 - ShortBeam.Alpha;
+        if (AInput.GetButtonDown(INC.Reload))
             Gun.LoadMagazine();
         if (AInput.GetButton(INC.Attack))
             Gun.TryFireNow();
@@ -67,7 +67,7 @@ if (AInput.GetButtonDown(INC.Reload))
             Triggers.Ignore
         );
         Gun.SetFireTarget(seesSomething ? seen.Point : Eyes.Position + Eyes.Forward * Gun.Distance);
-sight.LookAt(Gun.RaycastTarget);
+        sight.LookAt(Gun.RaycastTarget);
     }
 
     public void Take(Load load)
@@ -98,13 +98,13 @@ sight.LookAt(Gun.RaycastTarget);
         row.ExplodeOnHit = load == Load.Rocket;
         row.TraceTarget = load == Load.Homing;
         row.CanTraceOther = load == Load.Rebounding;
-row.DefaultLaserRadius = 1;
+        row.DefaultLaserRadius = 1;
         row.FeatureMask = load switch
         {
             Load.Piercing => (int)WeaponFeatureType.Through,
             Load.Splitting => (int)WeaponFeatureType.Split,
             Load.Rebounding => (int)WeaponFeatureType.TrackAnother,
-_ => 0,
+            _ => 0,
         };
         GameDataManager.WeaponLevelInfos[row.ID] =
         [
@@ -115,8 +115,8 @@ _ => 0,
                 PenetrateCount = 0,
                 PenetrateRadius = 1,
                 BulletTraceMaxTimes = 2,
-BulletTraceProb = 1,
-LaserCount = 3,
+                BulletTraceProb = 1,
+                LaserCount = 3,
                 LaserRadius = 3.5f,
             },
         ];

@@ -11,7 +11,8 @@ public sealed class SpawnManagerStation : Station
 
     public override string Hint => "The barrels come in a timed wave. Press G for two waves of pooled duds.";
 
-    public override string Status => $"Duds waiting in the pool: {PoolManager.Instance.GetPoolContainer(pooledDud)?.GetLength() ?? 0}";
+    public override string Status =>
+        $"Duds waiting in the pool: {PoolManager.Instance.GetPoolContainer(pooledDud)?.GetLength() ?? 0}";
 
     public SpawnManager Manager { get; private set; } = null!;
 
