@@ -6,7 +6,7 @@ internal static class WindowLayout
     public static readonly Area Title = new(40, 25, 300, 80);
     public static readonly Area PlayButton = new(960, 590, 270, 60);
     public static readonly Area TasksButton = new(1000, 38, 105, 32);
-    public static readonly Area RewardClose = new(1085, 98, 32, 32);
+    public static readonly Area RewardClose = new(1089, 102, 24, 24);
 
     /// <summary>Scenery that no menu panel covers: the soldier and the sandbags behind him.</summary>
     public static readonly Area MenuBackdrop = new(960, 180, 282, 360);
@@ -31,6 +31,10 @@ internal static class WindowLayout
     public static bool ShowsDimmedMenu(ScreenPicture picture) =>
         picture.ShareOf(Title, IsGold) < 0.01 && picture.ShareOf(Title, IsDarkGold) > 0.08;
 
+    /// <summary>What a new player sees first: the daily reward's panel, with its close button, over the dimmed menu.</summary>
+    public static bool ShowsDailyReward(ScreenPicture picture) =>
+        ShowsDimmedMenu(picture) && picture.ShareOf(RewardClose, IsWhite) > 0.03;
+
     public static bool ShowsHud(ScreenPicture picture) =>
         picture.ShareOf(OwnScore, IsTeal) > 0.3 && picture.ShareOf(EnemyScore, IsRed) > 0.3;
 
@@ -40,7 +44,7 @@ internal static class WindowLayout
 
     public static bool IsGold(Rgb pixel) => pixel is { R: > 180, G: > 110, B: < 90 } && pixel.R > pixel.G;
 
-    public static bool IsWhite(Rgb pixel) => pixel is { R: > 220, G: > 220, B: > 220 };
+    public static bool IsWhite(Rgb pixel) => pixel is { R: > 180, G: > 180, B: > 180 };
 
     private static bool IsDarkGold(Rgb pixel) =>
         pixel is { R: > 50, G: > 35 } && pixel.R > pixel.G && pixel.R > pixel.B + 30;

@@ -23,7 +23,7 @@ public sealed class WindowTests
     public void The_menu_shows_its_title_over_a_lit_scene_and_its_buttons_answer_hover_and_click_with_a_sound()
     {
         using var game = new WindowedGame();
-        game.WaitFor("the daily reward over the dimmed menu", ShowsDimmedMenu, Starting);
+        game.WaitFor("the daily reward", ShowsDailyReward, Starting);
 
         var menu = ClickAndHear(game, RewardClose, "the menu", ShowsMenu);
         Assert.True(menu.Brightness(MenuBackdrop) > 40, "The scenery behind the menu is unlit.");
@@ -36,7 +36,7 @@ public sealed class WindowTests
     public void A_battle_is_fought_with_the_mouse_and_keys_paused_with_Esc_and_left_for_the_menu()
     {
         using var game = new WindowedGame();
-        game.WaitFor("the daily reward over the dimmed menu", ShowsDimmedMenu, Starting);
+        game.WaitFor("the daily reward", ShowsDailyReward, Starting);
         game.Screen.Control("key", "Escape");
         game.WaitFor("the menu", ShowsMenu, Answering);
 
