@@ -30,6 +30,7 @@ public sealed class WindowTests
         Assert.True(menu.Spread(MenuBackdrop) > 20, "The scenery behind the menu is a flat fill.");
 
         ClickAndHear(game, TasksButton, "the tasks over the dimmed menu", ShowsDimmedMenu);
+        game.AssertNoExceptions();
     }
 
     [Fact]
@@ -60,6 +61,7 @@ public sealed class WindowTests
         game.WaitFor("the pause panel", ShowsPausePanel, Answering);
         game.Click(LeaveButton);
         game.WaitFor("the menu after the battle", ShowsMenu, Loading);
+        game.AssertNoExceptions();
     }
 
     /// <summary>Waits for a view in which only the others move, to which a turn or a step can be compared.</summary>

@@ -16,6 +16,7 @@ internal sealed class WindowedGame : IDisposable
     private static readonly TimeSpan Pause = TimeSpan.FromMilliseconds(100);
 
     private readonly string folder = Directory.CreateTempSubdirectory("redoubt-window-").FullName;
+    private readonly string data;
     private readonly StringBuilder errors = new();
     private readonly Process program;
 
@@ -26,7 +27,7 @@ internal sealed class WindowedGame : IDisposable
         Sound = new SoundFile(soundPath);
 
         // The music is off, as a player may set it, so that every sound that is heard has a cause the test knows.
-        var data = Directory.CreateDirectory(Path.Combine(folder, "data")).FullName;
+        data = Directory.CreateDirectory(Path.Combine(folder, "data")).FullName;
         File.WriteAllText(Path.Combine(data, "preferences.json"), """{ "IsEnableSound": 0 }""");
 
         var start = new ProcessStartInfo(
@@ -77,6 +78,15 @@ internal sealed class WindowedGame : IDisposable
             }
             Thread.Sleep(Pause);
         }
+    }
+
+    /// <summary>Fails with every exception that the game has logged so far.</summary>
+    public void AssertNoExceptions()
+    {
+        var log = Path.Combine(data, "redoubt.log");
+        var lines = File.Exists(log) ? File.ReadAllLines(log) : [];
+        var exceptions = lines.Where(line => line.Contains($" {LogLevel.Exception}: ")).ToList();
+        Assert.True(exceptions.Count == 0, string.Join("\n", exceptions));
     }
 
     public void Click(Area button)
