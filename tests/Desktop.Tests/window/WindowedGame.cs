@@ -17,7 +17,7 @@ internal sealed class WindowedGame : IDisposable
 
     private readonly string folder = Directory.CreateTempSubdirectory("redoubt-window-").FullName;
     private readonly string data;
-    private readonly StringBuilder errors = new();
+    private readonly StringBuilder output = new();
     private readonly Process program;
 
     public WindowedGame()
@@ -62,7 +62,7 @@ internal sealed class WindowedGame : IDisposable
         while (true)
         {
             if (program.HasExited)
-                Assert.Fail($"The game ended while it should have shown {what}: {Errors}");
+                Assert.Fail($"The game ended while it should have shown {what}: {Output}");
 
             var picture = Screen.Photograph();
             if (isShown(picture))
@@ -74,7 +74,7 @@ internal sealed class WindowedGame : IDisposable
                     $"redoubt-never-showed-{string.Join('-', what.Split(' '))}.ppm"
                 );
                 picture.Save(kept);
-                Assert.Fail($"The window never showed {what}; its last picture is {kept}. {Errors}");
+                Assert.Fail($"The window never showed {what}; its last picture is {kept}. {Output}");
             }
             Thread.Sleep(Pause);
         }
@@ -105,18 +105,18 @@ internal sealed class WindowedGame : IDisposable
         Directory.Delete(folder, recursive: true);
     }
 
-    private string Errors
+    private string Output
     {
         get
         {
-            lock (errors)
-                return errors.ToString();
+            lock (output)
+                return output.ToString();
         }
     }
 
     private void Note(string? line)
     {
-        lock (errors)
-            errors.AppendLine(line);
+        lock (output)
+            output.AppendLine(line);
     }
 }
