@@ -21,8 +21,9 @@ public sealed class EnduranceTests
     {
         SoakFigures found = SoakCommand.Soak(battles: 10);
 
-        Assert.Equal(0, found.Exceptions);
-        Assert.InRange(found.ObjectsLast, 1, found.ObjectsFirst * 1.1);
-        Assert.InRange(found.HeapMiBLast, 1, found.HeapMiBFirst * 1.1);
+        Assert.Equal((0, 0), (found.Exceptions, found.FailedStarts));
+        Assert.Empty(found.Grown);
+        Assert.NotEqual(0, found.Last.Textures);
+        Assert.NotEqual(0, found.Last.EventListeners);
     }
 }

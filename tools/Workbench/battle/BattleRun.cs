@@ -5,6 +5,8 @@ namespace Redoubt.Workbench;
 /// <summary>One battle, played to its end and measured. Without an automatic player, the player stands idle.</summary>
 public sealed class BattleRun(HeadlessGame game, AutoPlayer? player)
 {
+    public const string Unfinished = "unfinished";
+
     private const float LongestBattleSeconds = 15 * 60;
 
     private readonly List<double> frameMs = [];
@@ -64,7 +66,7 @@ public sealed class BattleRun(HeadlessGame game, AutoPlayer? player)
             {
                 GameState.LevelUp => "win",
                 GameState.Lost => "lose",
-                _ => "unfinished",
+                _ => Unfinished,
             },
             Seconds: Math.Round(seconds, 1),
             Blue: World.BlueTeamScope,
