@@ -14,6 +14,7 @@ public sealed class EnduranceTests
 
         Assert.Equal((0, 0), (found.Exceptions, found.DeadEnds));
         Assert.NotEqual(0, found.Battles);
+        Assert.Empty(found.AskedInVain);
     }
 
     [Fact]
@@ -23,6 +24,7 @@ public sealed class EnduranceTests
 
         Assert.Equal((0, 0), (found.Exceptions, found.FailedStarts));
         Assert.Empty(found.Grown);
+        Assert.Empty(found.AskedInVain);
         Assert.NotEqual(0, found.Last.Textures);
         Assert.NotEqual(0, found.Last.EventListeners);
     }

@@ -41,8 +41,9 @@ public sealed class BattleRun(HeadlessGame game, AutoPlayer? player)
             stuckBots.Look();
         }
 
-        // It lets go of its keys, and the result panel appears.
+        // It lets go of its keys, also when time ran out in mid-fight, and the result panel appears.
         player?.Play(game.Setup.FrameSeconds);
+        Input.Post(DeviceEvent.ReleaseAll());
         game.Step();
         return Figures(Time.Now - start);
     }

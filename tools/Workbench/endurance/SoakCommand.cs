@@ -36,6 +36,9 @@ public static class SoakCommand
 
         foreach (string exception in game.Exceptions.Distinct())
             Console.Error.WriteLine(exception);
+        string[] askedInVain = [.. NamesAskedInVain.Now().Order()];
+        foreach (string name in askedInVain)
+            Console.Error.WriteLine($"Asked for in vain: {name}");
         return new SoakFigures(
             battles,
             game.Exceptions.Count,
@@ -46,6 +49,7 @@ public static class SoakCommand
             first.Objects,
             last.Objects,
             last.GrownSince(first),
+            askedInVain,
             first,
             last
         );
@@ -84,6 +88,7 @@ public static class SoakCommand
 /// <summary>What a soak found. Scripts outside the repository read these names.</summary>
 /// <param name="Unfinished">Battles that nobody had won when the time ran out.</param>
 /// <param name="Grown">The counts that rose by more than a tenth after the warm-up.</param>
+/// <param name="AskedInVain">The resources, animator states and clips that the game asked for and did not find.</param>
 public sealed record SoakFigures(
     int Battles,
     int Exceptions,
@@ -94,6 +99,7 @@ public sealed record SoakFigures(
     int ObjectsFirst,
     int ObjectsLast,
     string[] Grown,
+    string[] AskedInVain,
     SoakCensus First,
     SoakCensus Last
 );
