@@ -30,6 +30,7 @@ public static class GameContent
         Maps.Register();
         PlayerTemplate.Register();
         Bots.Register();
+        CharacterMaterials.Register();
         Effects.Register();
         WeaponTemplate.Register();
         HudScreen.Register();

@@ -14,6 +14,7 @@ public sealed class EnduranceTests
 
         Assert.Equal((0, 0), (found.Exceptions, found.DeadEnds));
         Assert.NotEqual(0, found.Battles);
+        Assert.Empty(found.AskedInVain);
     }
 
     [Fact]
@@ -21,8 +22,10 @@ public sealed class EnduranceTests
     {
         SoakFigures found = SoakCommand.Soak(battles: 10);
 
-        Assert.Equal(0, found.Exceptions);
-        Assert.InRange(found.ObjectsLast, 1, found.ObjectsFirst * 1.1);
-        Assert.InRange(found.HeapMiBLast, 1, found.HeapMiBFirst * 1.1);
+        Assert.Equal((0, 0), (found.Exceptions, found.FailedStarts));
+        Assert.Empty(found.Grown);
+        Assert.Empty(found.AskedInVain);
+        Assert.NotEqual(0, found.Last.Textures);
+        Assert.NotEqual(0, found.Last.EventListeners);
     }
 }

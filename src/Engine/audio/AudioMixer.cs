@@ -28,6 +28,8 @@ public sealed class AudioMixer
 
     internal List<AudioListener> Listeners { get; } = [];
 
+    internal int ListenerCount => Listeners.Count;
+
     private Transform? Ears => Listeners.Count > 0 ? Listeners[^1].Transform : null;
 
     /// <summary>Fills a buffer with interleaved left and right samples, all inside -1..1.</summary>

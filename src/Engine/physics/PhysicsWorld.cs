@@ -26,6 +26,11 @@ internal sealed class PhysicsWorld : IDisposable
     internal ColliderIndex Colliders { get; } = new();
     internal PhysicsQueries Queries { get; }
 
+    internal int BodyCount => bodies.Count;
+
+    /// <summary>The solver's own count, which has one fixed body of its own.</summary>
+    internal int SolvedBodyCount => solver?.RigidBodies.Count ?? 0;
+
     public void Dispose()
     {
         solver?.Dispose();

@@ -25,6 +25,8 @@ public sealed class WeaponTemplateTests : IDisposable
             Assert.Equal((row.ID, row.MagazineSize - 1), (Slot.Id, Slot.Reload.ammoCount));
             Assert.NotNull(Resources.Load<Sprite>(Texts.WeaponIconDirPath + row.ID));
         }
+        game.Run(1f);
+        Assert.Empty(NamesAskedInVain.Now());
     }
 
     [Theory]

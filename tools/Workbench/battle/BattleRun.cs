@@ -5,6 +5,8 @@ namespace Redoubt.Workbench;
 /// <summary>One battle, played to its end and measured. Without an automatic player, the player stands idle.</summary>
 public sealed class BattleRun(HeadlessGame game, AutoPlayer? player)
 {
+    public const string Unfinished = "unfinished";
+
     private const float LongestBattleSeconds = 15 * 60;
 
     private readonly List<double> frameMs = [];
@@ -39,8 +41,9 @@ public sealed class BattleRun(HeadlessGame game, AutoPlayer? player)
             stuckBots.Look();
         }
 
-        // It lets go of its keys, and the result panel appears.
+        // It lets go of its keys, also when time ran out in mid-fight, and the result panel appears.
         player?.Play(game.Setup.FrameSeconds);
+        Input.Post(DeviceEvent.ReleaseAll());
         game.Step();
         return Figures(Time.Now - start);
     }
@@ -64,7 +67,7 @@ public sealed class BattleRun(HeadlessGame game, AutoPlayer? player)
             {
                 GameState.LevelUp => "win",
                 GameState.Lost => "lose",
-                _ => "unfinished",
+                _ => Unfinished,
             },
             Seconds: Math.Round(seconds, 1),
             Blue: World.BlueTeamScope,

@@ -25,9 +25,11 @@ public static class MonkeyCommand
         var monkey = new Monkey(game, new Random(seed));
         int deadEnds = 0;
         int exceptions = 0;
+        var askedInVain = new SortedSet<string>();
         while (monkey.Frames < frames)
         {
             monkey.PlaySpell(mostFrames: frames - monkey.Frames);
+            askedInVain.UnionWith(NamesAskedInVain.Now());
             if (!WayHome.Find(game))
             {
                 deadEnds++;
@@ -41,9 +43,12 @@ public static class MonkeyCommand
                 Console.Error.WriteLine(exception);
             Console.Error.WriteLine($"{monkey.Frames} frames, {monkey.Battles} battles");
         }
-        return new MonkeyFigures(monkey.Frames, monkey.Battles, exceptions, deadEnds);
+        foreach (string name in askedInVain)
+            Console.Error.WriteLine($"Asked for in vain: {name}");
+        return new MonkeyFigures(monkey.Frames, monkey.Battles, exceptions, deadEnds, [.. askedInVain]);
     }
 }
 
 /// <summary>What the monkey found. Scripts outside the repository read these names.</summary>
-public sealed record MonkeyFigures(int Frames, int Battles, int Exceptions, int DeadEnds);
+/// <param name="AskedInVain">The resources, animator states and clips that the game asked for and did not find.</param>
+public sealed record MonkeyFigures(int Frames, int Battles, int Exceptions, int DeadEnds, string[] AskedInVain);

@@ -5,24 +5,30 @@ public static class SoakCommand
 {
     /// <summary>By then every map and weapon has been built, so what grows later is a leak.</summary>
     private const int WarmUpBattles = 8;
-    private const double BytesPerMiB = 1024 * 1024;
 
     public static Report Run(Arguments arguments)
     {
         SoakFigures figures = Soak(arguments.RequiredNumber("--battles"));
-        return new Report(figures, figures.Exceptions);
+        return new Report(figures, figures.Exceptions + figures.FailedStarts);
     }
 
     public static SoakFigures Soak(int battles)
     {
         using var game = new HeadlessGame(new GameSetup { KeepsAnalytics = false });
+
+        // As in a window: the scenery of maps and menu is built, and every screen is painted.
+        Graphics.World.IsDrawn = true;
         game.ClosePanels();
-        Census first = Census.Take();
-        Census last = first;
+        SoakCensus first = SoakCensus.Take();
+        SoakCensus last = first;
+        int unfinished = 0;
+        int failedStarts = 0;
         for (int battle = 0; battle < battles; battle++)
         {
             string result = PlayBattle(game, battle);
-            last = Census.Take();
+            unfinished += result == BattleRun.Unfinished ? 1 : 0;
+            failedStarts += result == FailedStart ? 1 : 0;
+            last = SoakCensus.Take();
             if (battle < WarmUpBattles)
                 first = last;
             Console.Error.WriteLine($"Battle {battle + 1}: {result}; {last}");
@@ -30,15 +36,26 @@ public static class SoakCommand
 
         foreach (string exception in game.Exceptions.Distinct())
             Console.Error.WriteLine(exception);
+        string[] askedInVain = [.. NamesAskedInVain.Now().Order()];
+        foreach (string name in askedInVain)
+            Console.Error.WriteLine($"Asked for in vain: {name}");
         return new SoakFigures(
             battles,
             game.Exceptions.Count,
+            unfinished,
+            failedStarts,
             first.HeapMiB,
             last.HeapMiB,
             first.Objects,
-            last.Objects
+            last.Objects,
+            last.GrownSince(first),
+            askedInVain,
+            first,
+            last
         );
     }
+
+    private const string FailedStart = "did not start";
 
     private static string PlayBattle(HeadlessGame game, int battle)
     {
@@ -47,31 +64,42 @@ public static class SoakCommand
         foreach (int slot in slots)
             UserData.CharacterInventorys[slot] = weapons[(battle * slots.Count + slot) % weapons.Length];
 
-        game.StartBattle(GameDataManager.BigMapInfos[battle % GameDataManager.BigMapInfos.Count].Id);
-        string result = new BattleRun(game, new AutoPlayer(seed: battle)).PlayToEnd().Result;
+        int map = GameDataManager.BigMapInfos[battle % GameDataManager.BigMapInfos.Count].Id;
+        try
+        {
+            game.StartBattle(map);
+        }
+        catch (TimeoutException)
+        {
+            Console.Error.WriteLine($"Map {map} did not start: {WayHome.Describe(game)}");
+            WayHome.Find(game);
+            return FailedStart;
+        }
+
+        BattleFigures figures = new BattleRun(game, new AutoPlayer(seed: battle)).PlayToEnd();
+        if (figures.Result == BattleRun.Unfinished)
+            Console.Error.WriteLine($"Map {map} did not end: {figures}");
         game.LeaveBattle();
         game.ClosePanels();
-        return result;
-    }
-
-    private sealed record Census(double HeapMiB, int Objects, int Components, int Voices)
-    {
-        public static Census Take() =>
-            new(
-                Math.Round(GC.GetTotalMemory(forceFullCollection: true) / BytesPerMiB, 1),
-                Scenes.FindAll<Transform>(includeInactive: true).Length,
-                Scenes.FindAll<Component>(includeInactive: true).Length,
-                Runtime.Service<AudioMixer>().VoiceCount
-            );
+        return figures.Result;
     }
 }
 
 /// <summary>What a soak found. Scripts outside the repository read these names.</summary>
+/// <param name="Unfinished">Battles that nobody had won when the time ran out.</param>
+/// <param name="Grown">The counts that rose by more than a tenth after the warm-up.</param>
+/// <param name="AskedInVain">The resources, animator states and clips that the game asked for and did not find.</param>
 public sealed record SoakFigures(
     int Battles,
     int Exceptions,
+    int Unfinished,
+    int FailedStarts,
     double HeapMiBFirst,
     double HeapMiBLast,
     int ObjectsFirst,
-    int ObjectsLast
+    int ObjectsLast,
+    string[] Grown,
+    string[] AskedInVain,
+    SoakCensus First,
+    SoakCensus Last
 );

@@ -42,13 +42,17 @@ internal static class WayHome
 
     public static string Describe(HeadlessGame game) =>
         $"state {game.Menu.state}, time scale {Time.Scale}, mask {game.Menu.LoadingMask.IsActive}, "
-        + $"buttons [{string.Join(", ", ButtonsInReach(game).Select(button => button.Name))}]";
+        + $"buttons [{string.Join(", ", ButtonsInReach(game).Select(button => PathOf(button.Transform)))}]";
 
+    private static string PathOf(Transform member) =>
+        member.Parent is { } parent ? $"{PathOf(parent)}/{member.Name}" : member.Name;
+
+    // PLAY hides while the map list rests on a map other than the chosen one; the cards still start battles.
     private static bool IsHome(HeadlessGame game) =>
         game.Menu.state == GameState.Ready
         && Time.Scale == 1f
         && Scenes.Loaded.Count == 1
-        && game.CanClick(game.Menu.BtnPlay);
+        && (game.CanClick(game.Menu.BtnPlay) || game.Menu.mapItems.Any(game.CanClick));
 
     private static UiButton? NextButton(HeadlessGame game, int tries)
     {

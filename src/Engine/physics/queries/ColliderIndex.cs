@@ -49,6 +49,9 @@ internal sealed class ColliderIndex
     private int sceneryLayers;
     private readonly int[] plantedByLayer = new int[CollisionMatrix.LayerCount];
 
+    public int Count =>
+        arriving.Count + solids.Sum(list => list.Count) + triggers.Sum(list => list.Count) + plantedByLayer.Sum();
+
     public ColliderPiece[] MakePieces(Collider collider, int count)
     {
         var pieces = new ColliderPiece[count];

@@ -10,6 +10,8 @@ public sealed class EventController
 
     public bool ContainsEvent(string eventType) => m_listeners.ContainsKey(eventType);
 
+    public int ListenerCount => m_listeners.Values.Sum(handlers => handlers.Count);
+
     /// <summary>Forgets every event that was not marked as permanent.</summary>
     public void Cleanup()
     {

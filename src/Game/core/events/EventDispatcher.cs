@@ -5,6 +5,8 @@ public static class EventDispatcher
 {
     private static readonly EventController m_eventController = new();
 
+    public static int ListenerCount => m_eventController.ListenerCount;
+
     public static void AddEventListener(string eventType, Action handler) =>
         m_eventController.AddEventListener(eventType, handler, clear: false);
 
