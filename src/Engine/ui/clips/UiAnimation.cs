@@ -18,8 +18,6 @@ public sealed class UiAnimation : Component
     [field: NotCloned]
     public bool IsPlaying { get; private set; }
 
-    public string? CurrentClip => current?.Name;
-
     public void Play() => Start(Clips.Count > 0 ? Clips[0] : null, 0);
 
     /// <summary>Plays the clip from its start. An unknown name does nothing.</summary>
