@@ -18,6 +18,7 @@ internal static class Program
         new("sounds", "DIR", SoundsCommand.Run),
 
         new("bench", "[--map ID]", BenchCommand.Run),
+        new("navbench", NavBenchCommand.Usage, NavBenchCommand.Run),
 
         new("soak", "--battles N", SoakCommand.Run),
         new("monkey", MonkeyCommand.Usage, MonkeyCommand.Run),
