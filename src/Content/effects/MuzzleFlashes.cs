@@ -67,7 +67,7 @@ internal static class MuzzleFlashes
             }
         );
         foreach (var system in shot.GetAllInChildren<ParticleSystem>())
-            system.PlaysOnEnable = false;
+            system.PlayOnEnable = false;
         return shot;
     }
 

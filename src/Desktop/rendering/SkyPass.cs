@@ -1,4 +1,3 @@
-using Silk.NET.OpenGL;
 using Texture = Redoubt.Engine.Texture;
 
 namespace Redoubt.Desktop;

@@ -9,7 +9,7 @@ public sealed class AudioSource : Component
 
     /// <summary>Each play is up to this fraction higher or lower, so that repeats do not sound mechanical.</summary>
     public float PitchVariation { get; set; }
-    public bool Loop { get; set; }
+    public bool Loops { get; set; }
     public bool Mute { get; set; }
     public bool PlayOnEnable { get; set; }
 

@@ -98,7 +98,7 @@ internal sealed class Voice
     {
         wantedGain = source.GainAt(ears) * volume;
         speed = Maths.Max(0, source.Pitch * detune);
-        loops = source.Loop && !IsOneShot;
+        loops = source.Loops && !IsOneShot;
         isHeld = source.IsPaused;
         if (!isPlaced)
             gain = wantedGain;

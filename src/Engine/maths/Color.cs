@@ -64,9 +64,6 @@ public record struct Color(float R, float G, float B, float A = 1)
     /// <summary>"RRGGBB".</summary>
     public readonly string ToHex() => $"{ToByte(R):X2}{ToByte(G):X2}{ToByte(B):X2}";
 
-    /// <summary>Four bytes in memory order R, G, B, A.</summary>
-    public readonly uint ToRgba32() => ToByte(R) | ToByte(G) << 8 | ToByte(B) << 16 | ToByte(A) << 24;
-
     public override readonly string ToString() => $"#{ToHex()}{ToByte(A):X2}";
 
     private static uint ToByte(float channel) => (uint)(Maths.Clamp01(channel) * 255 + 0.5f);

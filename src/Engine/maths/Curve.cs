@@ -8,7 +8,7 @@ public sealed class Curve(params Keyframe[] keys) : Asset
     public IReadOnlyList<Keyframe> Keys => keys;
 
     /// <summary>Whether the shape repeats outside its keys. Otherwise it holds its end values.</summary>
-    public bool Loop { get; init; }
+    public bool Loops { get; init; }
 
     public static Curve Constant(float value) => new(new Keyframe(0, value));
 
@@ -35,7 +35,7 @@ public sealed class Curve(params Keyframe[] keys) : Asset
     {
         if (keys.Length == 0)
             return 0;
-        if (Loop)
+        if (Loops)
             time = keys[0].Time + Maths.Repeat(time - keys[0].Time, keys[^1].Time - keys[0].Time);
         if (time <= keys[0].Time)
             return keys[0].Value;

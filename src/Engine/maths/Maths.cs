@@ -105,11 +105,6 @@ public static class Maths
         return turn > 180 ? turn - 360 : turn;
     }
 
-    public static float LerpAngle(float a, float b, float t) => a + DeltaAngle(a, b) * Clamp01(t);
-
-    public static float MoveTowardsAngle(float current, float target, float maxStep) =>
-        MoveTowards(current, current + DeltaAngle(current, target), maxStep);
-
     /// <summary>Follows a target like a critically damped spring, without overshooting.</summary>
     public static float SmoothDamp(float current, float target, ref float velocity, float smoothTime, float delta)
     {
@@ -124,12 +119,4 @@ public static class Maths
         velocity = overshot ? 0 : (velocity - stiffness * drift) * decay;
         return overshot ? target : target + newOffset;
     }
-
-    public static float SmoothDampAngle(
-        float current,
-        float target,
-        ref float velocity,
-        float smoothTime,
-        float delta
-    ) => SmoothDamp(current, current + DeltaAngle(current, target), ref velocity, smoothTime, delta);
 }

@@ -11,8 +11,6 @@ public abstract class EventListBase<TCall> : IBoundCalls
     private protected TCall[] Bound { get; private set; } = [];
     private protected TCall[] Subscribed { get; private set; } = [];
 
-    public int BoundCount => Bound.Length;
-
     public void Bind(TCall call) => Bound = [.. Bound, call];
 
     public void Subscribe(TCall call) => Subscribed = [.. Subscribed, call];

@@ -110,13 +110,6 @@ public sealed partial class SceneObject : SceneMember
             Messages.Deliver(ComponentList[i], message, argument);
     }
 
-    /// <summary>Sends a message to this object and then to each object above it.</summary>
-    public void SendUpwards(string message, object? argument = null)
-    {
-        Send(message, argument);
-        Transform.Parent?.SceneObject.SendUpwards(message, argument);
-    }
-
     /// <summary>Makes this a root that outlives the unloading of every scene.</summary>
     public void SurviveSceneChanges() => MoveTo(Runtime.Service<SceneSet>().Survivors);
 

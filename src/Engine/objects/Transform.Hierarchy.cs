@@ -27,8 +27,6 @@ public partial class Transform
 
     internal List<Transform> ChildList { get; } = [];
 
-    public void MoveToLastSibling() => SiblingIndex = int.MaxValue;
-
     /// <summary>Re-parents at once; null makes a root of the same scene.</summary>
     public void SetParent(Transform? parent, bool keepWorldPose = true)
     {
@@ -54,12 +52,6 @@ public partial class Transform
             LocalScale = parent is null ? worldScale : Divide(worldScale, parent.WorldScale);
         }
         SceneObject.FollowNewParent(wasRoot);
-    }
-
-    public void DetachChildren()
-    {
-        while (ChildList.Count > 0)
-            ChildList[0].SetParent(null);
     }
 
     /// <summary>True for the ancestor itself and for everything below it.</summary>

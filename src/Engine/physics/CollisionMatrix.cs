@@ -10,8 +10,6 @@ public sealed class CollisionMatrix
     /// <summary>The layers that one layer meets, as a bit mask.</summary>
     public int MaskOf(int layer) => masks[layer];
 
-    public bool Meet(int first, int second) => (masks[first] & (1 << second)) != 0;
-
     public void Set(int first, int second, bool meet)
     {
         masks[first] = meet ? masks[first] | (1 << second) : masks[first] & ~(1 << second);

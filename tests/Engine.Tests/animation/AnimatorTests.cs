@@ -146,17 +146,24 @@ public sealed class AnimatorTests : EngineTest
     }
 
     [Fact]
-    public void The_root_motion_handler_runs_every_frame_and_alone_moves_the_object()
+    public void The_root_motion_handler_runs_every_frame_seen_or_unseen_and_alone_moves_the_object()
     {
         graph.Base.State("Stand", Held(0));
         graph.Base.State("Walk", new AnimationClip(1, loops: true) { RootVelocity = (0, 0, 2) });
         var handler = figure.Add<Mover>();
+        var body = figure.Add<MeshRenderer>(renderer => renderer.Mesh = Mesh.Quad);
         var animator = Animate();
         figure.Transform.Rotation = Quaternion.Euler(0, 90, 0);
+        var eye = new SceneObject("Eye").Add<Camera>().Transform;
+        eye.Position = new Vector3(0, 0, -5);
 
         Step(10);
         animator.Play("Walk");
-        Step(30);
+        Step(15);
+        // Out of sight a bot must walk on all the same.
+        body.Enabled = false;
+        eye.Rotation = Quaternion.Euler(0, 180, 0);
+        Step(15);
 
         Assert.Equal(40, handler.Calls);
         Assert.Equal(1, figure.Transform.Position.X, 0.01f);

@@ -68,7 +68,7 @@ public sealed class ParticleTests : EngineTest
     }
 
     private static ParticleSystem Add(SceneObject holder, ParticleStyle style) =>
-        holder.Add<ParticleSystem>(system => (system.Style, system.PlaysOnEnable) = (style, false));
+        holder.Add<ParticleSystem>(system => (system.Style, system.PlayOnEnable) = (style, false));
 
     private static Vector3[] Drawn(EffectRenderer effect)
     {

@@ -53,7 +53,7 @@ public sealed class MathsTests : EngineTest
     public void Curves_hold_their_ends_unless_they_loop()
     {
         var line = Curve.Linear(0, 0, 2, 4);
-        var wave = new Curve((0, 0), (1, 1), (2, 0)) { Loop = true };
+        var wave = new Curve((0, 0), (1, 1), (2, 0)) { Loops = true };
 
         Assert.Equal([0, 1, 4], new[] { line.Evaluate(-1), line.Evaluate(0.5f), line.Evaluate(9) });
         Assert.Equal([1, 0.5f, 1], new[] { wave.Evaluate(-1), wave.Evaluate(2.5f), wave.Evaluate(5) });

@@ -138,8 +138,11 @@ public sealed class NavigationTests : EngineTest
         Assert.Equal(180, agent.Transform.EulerAngles.Y, tolerance: 5);
         Assert.Equal(new Vector3(-4, 0, 0), agent.Transform.Position);
 
+        Assert.True(agent.HasPath);
+
         agent.IsStopped = true;
         agent.Enabled = false;
+        Assert.False(agent.HasPath || agent.IsStopped);
         Assert.False(agent.SetDestination(Vector3.Zero));
         var upstairs = new Vector3(10, UpperFloor, 7);
         agent.Transform.Position = upstairs;

@@ -28,6 +28,21 @@ public sealed class LifeCycleTests : EngineTest
     }
 
     [Fact]
+    public void Adding_switching_and_deactivating_are_heard_before_the_call_returns()
+    {
+        var owner = new SceneObject("a");
+        Step();
+
+        var diary = owner.Add<Diary>();
+        Assert.Equal("a:created a:enabled", Diary.Take());
+        diary.Enabled = false;
+        Assert.Equal("a:disabled", Diary.Take());
+        diary.Enabled = true;
+        owner.SetActive(false);
+        Assert.Equal("a:enabled a:disabled", Diary.Take());
+    }
+
+    [Fact]
     public void A_component_hears_of_its_switch_only_when_it_changes_and_is_stepped_once()
     {
         var diary = new SceneObject("a").Add<Diary>();

@@ -21,6 +21,22 @@ public sealed class BannerTests
         }
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_banner_leaves_the_battle_to_its_controls_and_comes_back_with_the_menu(bool touch)
+    {
+        using var game = TestGame.WithAdverts(touch: touch);
+
+        game.StartBattle();
+        game.Settle();
+        Assert.False(game.Adverts.banner.SceneObject.IsActive);
+        Assert.NotNull(AdScreen.Current.Banner);
+
+        game.LeaveBattle();
+        AssertNothingIsCovered(game);
+    }
+
     [Fact]
     public void A_dismissed_banner_comes_back_five_seconds_later()
     {

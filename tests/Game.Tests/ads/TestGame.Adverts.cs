@@ -6,13 +6,18 @@ public partial class TestGame
     public AdvertOverlay Adverts => Scenes.Find<AdvertOverlay>()!;
 
     /// <summary>At the main menu, with the first adverts loaded if the network has any.</summary>
-    public static TestGame WithAdverts(AdBehaviour? network = null)
+    public static TestGame WithAdverts(AdBehaviour? network = null, bool touch = false)
     {
         var settings = new GameSettings { Adverts = (network ?? new AdBehaviour()) with { VideoSeconds = 2f } };
         TestGame game = AtMainMenu(
             new GameSetup
             {
-                Options = new LaunchOptions { Adverts = true, Settings = settings },
+                Options = new LaunchOptions
+                {
+                    Adverts = true,
+                    Touch = touch,
+                    Settings = settings,
+                },
             }
         );
         game.Run(1f);

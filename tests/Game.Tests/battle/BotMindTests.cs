@@ -42,6 +42,25 @@ public sealed class BotMindTests : IDisposable
         Assert.Equal(["Start", "First", "Second"], begun);
     }
 
+    [Fact]
+    public void A_hit_is_felt_in_the_late_step_of_its_frame_and_forgotten_in_the_next()
+    {
+        var pain = new OnTakeDamageCondition();
+        var bot = Bot(
+            new AIIdleBehaviour { name = "Calm", transitions = [new("Hurt", [pain])] },
+            new AIIdleBehaviour { name = "Hurt" }
+        );
+        game.Step(2);
+        Assert.Equal("Calm", bot.activeBehaviour!.name);
+
+        bot.Owner!.CharacterHealth.TakeDamage(5, bot.Transform.Position, null, false);
+        game.Step();
+        Assert.Equal("Hurt", bot.activeBehaviour!.name);
+
+        game.Step();
+        Assert.False(pain.IsExecuted());
+    }
+
     [Theory]
     [InlineData(WalkingType.Sequential, 3, "1 2 0 1 2")]
     [InlineData(WalkingType.Finite, 3, "1 2")]

@@ -1,5 +1,3 @@
-using Redoubt.Content;
-
 namespace Redoubt.Tests;
 
 public class MeshBuilderTests

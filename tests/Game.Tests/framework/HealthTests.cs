@@ -75,6 +75,23 @@ public sealed class HealthTests
     }
 
     [Fact]
+    public void A_death_that_hurts_the_body_again_is_still_only_one_death()
+    {
+        using var stage = new EmptyStage();
+        var health = new SceneObject().Add<ObjectHealth>();
+        var deaths = 0;
+        health.OnDeadCallback += (_, _) =>
+        {
+            deaths++;
+            health.TakeDamage(10, default, null, isHead: true);
+        };
+
+        health.TakeDamage(500, default, null, isHead: false);
+
+        Assert.Equal((1, 0), (deaths, health.Health));
+    }
+
+    [Fact]
     public void A_fall_hurts_by_its_landing_speed_and_a_jump_does_not()
     {
         using var yard = TestYard.At<RangeStation>();

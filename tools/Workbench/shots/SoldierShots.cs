@@ -33,6 +33,12 @@ public sealed class SoldierShots : IShotSet
             studio.Run(0.5f);
             studio.Shoot(name);
         }
+        foreach (var soldier in soldiers)
+        {
+            soldier.Transform.EulerAngles = (0, 190, 0);
+            soldier.SetBool(SoldierGraphs.Aiming, false);
+        }
+        studio.Strip("idle", count: 9, secondsApart: 0.25f, columns: 3);
     }
 
     private static void Gaits(Studio studio)

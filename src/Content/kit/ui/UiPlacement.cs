@@ -93,7 +93,7 @@ public static class UiPlacement
         {
             part.SceneObject.GetOrAdd<UiGroup>();
             part.SceneObject.Add<UiAnimation>(player =>
-                (player.Clips, player.PlayOnEnable, player.UnscaledTime) = ([clip], true, true)
+                (player.Clips, player.PlayOnEnable, player.UsesUnscaledTime) = ([clip], true, true)
             );
             return part;
         }

@@ -45,11 +45,11 @@ public static class UiShapes
     public static Sprite Glow { get; } = Fade((x, y) => MathF.Pow(Maths.Clamp01(1 - FromCentre(x, y)), 2));
     public static Sprite Vignette { get; } = Fade((x, y) => Maths.SmoothStep(0, 1, (FromCentre(x, y) - 0.68f) / 0.75f));
 
-    /// <summary>Solid at the top, clear at the foot.</summary>
-    public static Sprite FadeDown { get; } = Fade((_, y) => Maths.SmoothStep(1, 0, y));
+    /// <summary>Solid at the foot, clear at the top.</summary>
     public static Sprite FadeUp { get; } = Fade((_, y) => Maths.SmoothStep(0, 1, y));
+
+    /// <summary>Solid at the left, clear at the right.</summary>
     public static Sprite FadeRight { get; } = Fade((x, _) => Maths.SmoothStep(1, 0, x));
-    public static Sprite FadeLeft { get; } = Fade((x, _) => Maths.SmoothStep(0, 1, x));
 
     /// <summary>Solid in the middle, clear at both ends.</summary>
     public static Sprite Band { get; } = Fade((x, _) => Maths.SmoothStep(0, 1, Math.Min(x, 1 - x) * 3));

@@ -50,14 +50,37 @@ internal static class Warehouse
         map.Block((middle, BrickHeight, 0f), (length, Eaves - BrickHeight, 0.3f), Cladding, bevel: 0f);
         map.Mesh.Paint(Concrete).Block((middle, BrickHeight, 0f), (length, 0.1f, 0.5f));
         var bays = Maths.RoundToInt(length / 4.8f);
-        map.Mesh.Paint(Girder)
-            .Row(bays + 1, (length / bays, 0f, 0f), () => map.Mesh.Block((from, 0f, 0f), (0.32f, Eaves, 0.6f)));
+        map.Mesh.Paint(Girder).Row(bays + 1, (length / bays, 0f, 0f), () => Column(map.Mesh, from));
         for (var bay = 0; bay < bays; bay++)
             foreach (var facing in (float[])[0f, 180f])
             {
                 using var side = map.At((from + (bay + 0.5f) * length / bays, 0f), facing);
                 map.Mesh.Window((0f, 4.5f, 0.15f), (3f, 1.1f), LitGlass, panes: 4);
             }
+    }
+
+    /// <summary>
+    /// A rolled steel post on both faces of a wall: a flange proud of the cladding on a deep web, standing on a bolted
+    /// plate. Seen along the wall its open channel throws a shadow, so it never reads as a plain bar.
+    /// </summary>
+    private static void Column(MeshBuilder mesh, float x)
+    {
+        const float Depth = 0.3f;
+        const float Flange = 0.06f;
+        mesh.Block((x, 0f, 0f), (0.1f, Eaves, 2f * Depth), 0f);
+        foreach (var side in (float[])[-1f, 1f])
+        {
+            var face = side * (Depth - Flange / 2f);
+            mesh.Block((x, 0f, face), (0.34f, Eaves, Flange), 0.015f)
+                .Block((x, 0f, side * (Depth + 0.02f)), (0.46f, 0.05f, 0.1f), 0f);
+            foreach (var bolt in (float[])[-0.17f, 0.17f])
+                mesh.Cylinder(
+                    (x + bolt, 0.05f, side * (Depth + 0.02f)),
+                    (x + bolt, 0.1f, side * (Depth + 0.02f)),
+                    0.025f,
+                    sides: 6
+                );
+        }
     }
 
     private static void Doorway(MapBuilder map, float x, float width)

@@ -32,6 +32,7 @@ public sealed partial class SecretLab
                 16
             );
         mesh.Paint(Enamel).Turned(Vector3.Zero, Vector3.Up, [(1, 2.2f), (1.35f, 2.1f), (1.6f, 1.6f)], 16);
+        mesh.Paint(Graphite).Turned(Vector3.Zero, Vector3.Up, [(1.36f, 2.1f), (1.44f, 1.96f)], 16);
         mesh.Turned(Vector3.Zero, Vector3.Up, [(7.9f, 1.6f), (8.2f, 2.2f), (8.7f, 2.3f), (9.3f, 3.2f)], 16);
         mesh.Paint(Graphite).Turned(Vector3.Zero, Vector3.Up, [(9.2f, 3.4f), (9.7f, 3.5f), (HallHeight, 4.2f)], 16);
         mesh.Paint(Cyan)
@@ -60,6 +61,7 @@ public sealed partial class SecretLab
                     [(1.5f, 1.2f), (2.9f, 0.6f), (2.9f, 1.1f), (1.9f, 2.4f), (1.9f, 7.2f), (2.7f, 8.9f), (1.5f, 8.2f)],
                     0.06f
                 );
+            FinTrim(mesh);
             mesh.Paint(Teal)
                 .Tube(0.3f, [(0, 8.9f, 2.4f), (0, 8.7f, 5), (0, 8.9f, 7.5f), (0, 9.6f, 9), (0, HallHeight, 9.4f)]);
             mesh.Cable((0.5f, 8.4f, 2), (2.5f, HallHeight, 8), sag: 1.8f, radius: 0.05f);
@@ -69,6 +71,22 @@ public sealed partial class SecretLab
             using var between = map.At(Vector2.Zero, 45);
             mesh.Around(4, Vector3.Up, () => map.Lamp((0, height, 2.4f), CyanLight, 10f, 0.3f));
         }
+    }
+
+    /// <summary>
+    /// Dark panels on the flanks of a fin's foot and a lit seam along its outer edge, so that the great white
+    /// buttresses read as machined parts when a fighter stands against one.
+    /// </summary>
+    private static void FinTrim(MeshBuilder mesh)
+    {
+        mesh.Paint(Graphite)
+            .Profile(0.46f, [(1.7f, 1.32f), (2.62f, 0.92f), (2.62f, 1.28f), (1.86f, 2.24f), (1.7f, 2.24f)], 0.02f)
+            .Profile(0.46f, [(1.62f, 2.9f), (1.8f, 2.9f), (1.8f, 6.7f), (1.62f, 6.7f)], 0.02f);
+        var seam = (Vector2)(0.12f, 0.05f);
+        mesh.Paint(Cyan)
+            .Beam((0, 1.12f, 2.93f), (0, 2.42f, 1.93f), seam)
+            .Beam((0, 2.42f, 1.93f), (0, 7.2f, 1.93f), seam)
+            .Beam((0, 7.2f, 1.93f), (0, 8.9f, 2.73f), seam);
     }
 
     /// <summary>The eight-sided walk round the core, open to the north and the south where the bridges join it.</summary>

@@ -134,7 +134,6 @@ internal static class SnowEquipment
         using var place = map.At(at, facing);
         var mesh = map.Mesh;
         map.Solid(Vector3.Zero, (1.9f, 2.4f, 4.6f), Surfaces.Metal);
-        mesh.Paint(Slate).Cylinder((0, 1.45f, -2.53f), (0, 1.45f, 2.53f), 0.34f, sides: 8);
         mesh.Paint(White)
             .Turned(
                 (0, 1.45f, 0),
@@ -149,6 +148,16 @@ internal static class SnowEquipment
         mesh.Tube(0.06f, [(0, 1.2f, 2.3f), (0, 1.2f, 2.65f), (0, 0, 2.7f)], 6);
         mesh.Around(2, Vector3.Up, () =>
         {
+            mesh.Paint(Slate)
+                .Cylinder((0, 1.45f, 2.4f), (0, 1.45f, 2.62f), 0.15f, sides: 8)
+                .Cylinder((0, 1.45f, 2.6f), (0, 1.45f, 2.68f), 0.27f, sides: 10)
+                .Ring((0, 1.45f, 2.44f), Vector3.Forward, 0.4f, 0.03f, sides: 14)
+                .Cylinder((0, 1.45f, 2.07f), (0, 1.45f, 2.13f), 1.07f, sides: 14);
+            mesh.Paint(Orange)
+                .Ring((0, 1.45f, 2.78f), Vector3.Forward, 0.22f, 0.025f, sides: 10)
+                .Block((0, 1.25f, 2.78f), (0.04f, 0.4f, 0.03f), 0f)
+                .Box((0, 1.45f, 2.78f), (0.4f, 0.04f, 0.03f), 0f)
+                .Cylinder((0, 1.45f, 2.66f), (0, 1.45f, 2.8f), 0.05f, sides: 6);
             mesh.Paint(Concrete)
                 .Block((0, 0, 1.4f), (1.9f, 0.85f, 0.45f), 0.06f)
                 .Paint(Slate)

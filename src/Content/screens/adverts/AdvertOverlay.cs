@@ -21,10 +21,13 @@ public sealed class AdvertOverlay : Component
         if (screen.Cover is { } ad)
             Follow(ad);
 
-        banner.SceneObject.SetActive(screen.Banner is not null);
+        banner.SceneObject.SetActive(screen.Banner is not null && IsMenuShown());
         if (screen.Banner is { } strip)
             banner.SizeDelta = strip.Size;
     }
+
+    // The menu keeps the bottom centre free for the strip; a battle's controls fill it, so there the strip waits.
+    private static bool IsMenuShown() => GameMenu.Instance.Exists() && GameMenu.Instance.menuPanel.IsActiveInScene;
 
     private void Follow(CoveringAd ad)
     {

@@ -9,8 +9,6 @@ public sealed partial class Animator
     /// <summary>The state that a layer is playing, or fading into.</summary>
     public StateInfo CurrentState(int layer = 0) => LayerAt(layer)?.Current ?? new StateInfo("", "", 0, 0);
 
-    public bool IsFading(int layer = 0) => LayerAt(layer) is { Playbacks.Length: > 1 };
-
     public float GetLayerWeight(int layer) => LayerAt(layer)?.Weight ?? 0;
 
     public void SetLayerWeight(int layer, float weight) => LayerAt(layer)?.Weight = Math.Clamp(weight, 0, 1);

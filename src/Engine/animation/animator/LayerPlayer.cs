@@ -122,13 +122,7 @@ internal sealed class LayerPlayer
 
     private StateRequest? TakeTransition()
     {
-        var current = playbacks[0].State;
-        foreach (var transition in Layer.FromAnyState)
-        {
-            if (transition.TargetHash != current.NameHash && Take(transition) is { } next)
-                return next;
-        }
-        foreach (var transition in current.Transitions)
+        foreach (var transition in playbacks[0].State.Transitions)
         {
             if (Take(transition) is { } next)
                 return next;

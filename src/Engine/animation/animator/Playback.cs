@@ -63,8 +63,7 @@ internal sealed class Playback
         }
     }
 
-    private float Speed(Animator animator) =>
-        State.SpeedParameter is { } parameter ? State.Speed * animator.GetFloat(parameter) : State.Speed;
+    private float Speed(Animator animator) => State.SpeedParameter is { } parameter ? animator.GetFloat(parameter) : 1;
 
     private void Weigh(Animator animator)
     {

@@ -14,7 +14,7 @@ public sealed partial class ParticleSystem : EffectRenderer, IAnimated
     private int lastSimulatedFrame = -1;
 
     public ParticleStyle Style { get; set; } = new();
-    public bool PlaysOnEnable { get; set; } = true;
+    public bool PlayOnEnable { get; set; } = true;
 
     public float Duration => Style.Duration;
     public int Count => particles.Count;
@@ -48,7 +48,7 @@ public sealed partial class ParticleSystem : EffectRenderer, IAnimated
         var system = Runtime.Service<AnimationSystem>();
         system.Effects.Add(this);
         Seed(system.NextEffectSeed());
-        if (PlaysOnEnable)
+        if (PlayOnEnable)
             StartRound();
     }
 

@@ -7,7 +7,6 @@ public sealed class GraphLayer
     internal bool IsAdditive { get; init; }
     internal string[] Mask { get; init; } = [];
     internal List<GraphState> States { get; } = [];
-    internal List<Transition> FromAnyState { get; } = [];
 
     internal IEnumerable<int> Parameters =>
         [
@@ -16,7 +15,7 @@ public sealed class GraphLayer
             .. States.Select(state => state.SpeedParameter).OfType<int>(),
         ];
 
-    private IEnumerable<Transition> Transitions => States.SelectMany(state => state.Transitions).Concat(FromAnyState);
+    private IEnumerable<Transition> Transitions => States.SelectMany(state => state.Transitions);
 
     /// <summary>Adds a state. One without a motion lets the layers below show.</summary>
     public GraphState State(string name, Motion? motion = null)
@@ -26,13 +25,6 @@ public sealed class GraphLayer
             throw new ArgumentException($"The layer already has a state named \"{name}\".", nameof(name));
         States.Add(state);
         return state;
-    }
-
-    /// <summary>Fades to a state from every other one when all the conditions hold.</summary>
-    public GraphLayer AnyStateTo(string state, float fade, params When[] conditions)
-    {
-        FromAnyState.Add(new Transition(state, fade, null, conditions));
-        return this;
     }
 
     internal GraphState? Find(int nameHash)

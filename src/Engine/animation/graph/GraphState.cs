@@ -15,7 +15,6 @@ public sealed class GraphState
     internal int NameHash { get; }
     internal Motion? Motion { get; }
     internal string Tag { get; private set; } = "";
-    internal float Speed { get; private set; } = 1;
     internal int? SpeedParameter { get; private set; }
     internal List<Transition> Transitions { get; } = [];
     internal List<Func<StateBehaviour>> Behaviours { get; } = [];
@@ -37,12 +36,6 @@ public sealed class GraphState
     public GraphState Tagged(string tag)
     {
         Tag = tag;
-        return this;
-    }
-
-    public GraphState AtSpeed(float speed)
-    {
-        Speed = speed;
         return this;
     }
 

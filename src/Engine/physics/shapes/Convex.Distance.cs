@@ -70,7 +70,7 @@ internal readonly partial struct Convex
     private Separation GeneralSeparationFrom(in Convex obstacle)
     {
         // Working around our own centre keeps the numbers small.
-        Vector3 origin = Centre;
+        Vector3 origin = Center;
         Convex first = obstacle.Moved(-origin);
         Convex second = Moved(-origin);
         JQuaternion upright = JQuaternion.Identity;

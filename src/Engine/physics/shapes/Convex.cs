@@ -40,7 +40,7 @@ internal readonly partial struct Convex : ISupportMappable
     public static Convex Triangle(Vector3 a, Vector3 b, Vector3 c) =>
         new(ConvexKind.Triangle, a, b, c, Quaternion.Identity, 0f);
 
-    public Vector3 Centre =>
+    public Vector3 Center =>
         Kind switch
         {
             ConvexKind.Capsule => (A + B) * 0.5f,
@@ -118,5 +118,5 @@ internal readonly partial struct Convex : ISupportMappable
     public void SupportMap(in JVector direction, out JVector result) =>
         result = Furthest(direction.ToEngine()).ToSolver();
 
-    public void GetCenter(out JVector point) => point = Centre.ToSolver();
+    public void GetCenter(out JVector point) => point = Center.ToSolver();
 }

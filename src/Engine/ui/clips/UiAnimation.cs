@@ -5,7 +5,7 @@ public sealed class UiAnimation : Component
 {
     public List<UiClip> Clips = [];
     public bool PlayOnEnable;
-    public bool UnscaledTime;
+    public bool UsesUnscaledTime;
 
     [NotCloned]
     private readonly List<(UiTrack Track, Transform Target, float From)> bindings = [];
@@ -17,8 +17,6 @@ public sealed class UiAnimation : Component
 
     [field: NotCloned]
     public bool IsPlaying { get; private set; }
-
-    public string? CurrentClip => current?.Name;
 
     public void Play() => Start(Clips.Count > 0 ? Clips[0] : null, 0);
 
@@ -56,7 +54,7 @@ public sealed class UiAnimation : Component
     {
         if (!IsPlaying)
             return;
-        time += UnscaledTime ? Time.UnscaledDelta : Time.Delta;
+        time += UsesUnscaledTime ? Time.UnscaledDelta : Time.Delta;
         Pose();
         IsPlaying = current!.Loops || time < Math.Max(current.Length, fadeSeconds);
     }

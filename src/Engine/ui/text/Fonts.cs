@@ -25,8 +25,6 @@ public static class Fonts
     private static readonly Lazy<SKTypeface?> Chinese = new(FindChinese);
     private static readonly ConcurrentDictionary<int, float> Advances = new();
 
-    public static bool HasChinese => Chinese.Value is not null;
-
     /// <summary>The typeface of the interface, for painting text into pictures.</summary>
     public static SKTypeface Main => Chinese.Value ?? SKTypeface.Default;
 

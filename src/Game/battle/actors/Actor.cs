@@ -42,6 +42,9 @@ public partial class Actor : Component
     public Actor? CurrentAimActor { get; set; }
     public BattleDropInfo? DropInfo { get; set; }
 
+    /// <summary>The survivor that a rescue mode would tie to this character; no mode of this game has one.</summary>
+    public RescueInfo? SurvivalRescueInfo { get; set; }
+
     /// <summary>The multiplier of pushes from hits and explosions.</summary>
     public float ForceScale { get; set; } = 1f;
 

@@ -101,7 +101,7 @@ public sealed class AudioController : Component
         var source = SceneObject.AddChild(name).Add<AudioSource>();
         source.Clip = clip;
         source.Volume = volume;
-        source.Loop = loop;
+        source.Loops = loop;
         source.Play();
         return source;
     }

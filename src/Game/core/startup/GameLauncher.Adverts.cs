@@ -35,6 +35,7 @@ public sealed partial class GameLauncher
         VelmoraEvents.onInterstitialAdOpenedEvent += OnInterstitialOpened;
         VelmoraEvents.onInterstitialAdClosedEvent += OnInterstitialClosed;
 
+        PreregisterNotificaton();
         AdvertManager.self.LoadExpressBannerAd();
         Velmora.Agent.loadRewardedVideo();
         PreloadInsterstitial();

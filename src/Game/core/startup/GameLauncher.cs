@@ -51,7 +51,6 @@ public sealed partial class GameLauncher
         if (!GameDataManager.SuperGame && !GameDataManager.Testing)
         {
             ReportStart();
-            PreregisterNotificaton();
             StartAdverts();
         }
         App.TargetFrameRate = StaticDatas.targetFrameRate;

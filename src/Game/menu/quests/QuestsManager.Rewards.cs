@@ -16,8 +16,11 @@ public sealed partial class QuestsManager
         var data = quest.StaticData;
         quest.QuestsState = QuestsState.Rewarded;
         foreach (var reward in data.Rewards ?? [])
+        {
             Pay(reward, pos);
-        ReportFinishEvent(data);
+            ReportReward(data, reward);
+        }
+        ReportEnd(data);
         OnOtherRewarded(id);
         UpdateHasFinished();
 
@@ -48,31 +51,37 @@ public sealed partial class QuestsManager
     public void ReportFinishEvent(QuestsStaticData data)
     {
         foreach (var reward in data.Rewards ?? [])
-        {
-            var type = GameHelper.GetRewardName(reward.Type);
-            var (name, count) = reward.Type switch
-            {
-                RewardType.Diamond or RewardType.Coin => (type, reward.Count),
-                RewardType.Weapon when GameDataManager.WeaponInfoDic.TryGetValue(reward.Id, out var weapon) => (
-                    weapon.Name,
-                    1
-                ),
-                _ => ("", 0),
-            };
-            GameHelper.LogHeaderEvent(
-                "qd_mission_reward",
-                "mission_id",
-                data.Id,
-                "reward_type",
-                type,
-                "reward_name",
-                name,
-                "reward_num",
-                count
-            );
-        }
-        GameHelper.LogHeaderEvent("qd_mission_end", "mission_id", data.Id);
+            ReportReward(data, reward);
+        ReportEnd(data);
     }
+
+    private static void ReportReward(QuestsStaticData data, QuestRewardInfo reward)
+    {
+        var type = GameHelper.GetRewardName(reward.Type);
+        var (name, count) = reward.Type switch
+        {
+            RewardType.Diamond or RewardType.Coin => (type, reward.Count),
+            RewardType.Weapon when GameDataManager.WeaponInfoDic.TryGetValue(reward.Id, out var weapon) => (
+                weapon.Name,
+                1
+            ),
+            _ => ("", 0),
+        };
+        GameHelper.LogHeaderEvent(
+            "qd_mission_reward",
+            "mission_id",
+            data.Id,
+            "reward_type",
+            type,
+            "reward_name",
+            name,
+            "reward_num",
+            count
+        );
+    }
+
+    private static void ReportEnd(QuestsStaticData data) =>
+        GameHelper.LogHeaderEvent("qd_mission_end", "mission_id", data.Id);
 
     private static void Pay(QuestRewardInfo reward, Vector3 from)
     {

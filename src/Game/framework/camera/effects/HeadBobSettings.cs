@@ -3,7 +3,7 @@ namespace TavrinFPSRuntime;
 /// <summary>The size, pace and shape of the head bob, and how each gait scales them.</summary>
 public class HeadBobSettings : Asset
 {
-    public static readonly Curve DefaultCurve = new((0, 0), (0.5f, 1), (1, 0), (1.5f, -1), (2, 0)) { Loop = true };
+    public static readonly Curve DefaultCurve = new((0, 0), (0.5f, 1), (1, 0), (1.5f, -1), (2, 0)) { Loops = true };
 
     public float xAmplitude = 0.05f;
     public float yAmplitude = 0.1f;
