@@ -24,6 +24,8 @@ public static class Scenes
     /// <summary>Says how to build a scene: root objects made by <paramref name="build"/> join it, and wake together.</summary>
     public static void Register(string name, Action build) => Set.Builders[name] = build;
 
+    public static bool IsRegistered(string name) => Set.Builders.ContainsKey(name);
+
     public static Scene? ByName(string name) => Set.Loaded.Find(scene => scene.Name == name);
 
     /// <summary>Loads a scene beside those that are loaded.</summary>
