@@ -6,7 +6,6 @@ public static class Maths
     public const float Pi = MathF.PI;
     public const float DegToRad = MathF.PI / 180;
     public const float RadToDeg = 180 / MathF.PI;
-    public const float Infinity = float.PositiveInfinity;
 
     /// <summary>The length below which a vector has no direction.</summary>
     public const float Tiny = 1e-5f;

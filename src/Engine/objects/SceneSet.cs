@@ -8,8 +8,6 @@ internal sealed class SceneSet
     // Null on top means that templates are being built.
     private readonly Stack<Scene?> underConstruction = new();
 
-    public Action<Scene>? SceneLoaded;
-
     public SceneSet() => Active = AddEmptyScene();
 
     public Dictionary<string, Action> Builders { get; } = [];
@@ -90,7 +88,6 @@ internal sealed class SceneSet
         scene.IsLoaded = true;
         Loaded.Add(scene);
         Runtime.Service<ComponentScheduler>().RefreshActivation([.. scene.RootList]);
-        SceneLoaded?.Invoke(scene);
         return scene;
     }
 

@@ -5,13 +5,6 @@ public static class Scenes
 {
     private static SceneSet Set => Runtime.Service<SceneSet>();
 
-    /// <summary>Raised when a scene has loaded and its objects have been created.</summary>
-    public static event Action<Scene> SceneLoaded
-    {
-        add => Set.SceneLoaded += value;
-        remove => Set.SceneLoaded -= value;
-    }
-
     /// <summary>The scene that new root objects join.</summary>
     public static Scene Active
     {

@@ -27,8 +27,6 @@ public static class Preferences
 
     public static void SetString(string key, string? value) => Store.Set(key, value ?? "");
 
-    public static void Delete(string key) => Store.Set(key, null);
-
     public static void DeleteAll() => Store.Clear();
 
     /// <summary>Writes changes now, without waiting for the end of the frame.</summary>

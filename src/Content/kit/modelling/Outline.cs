@@ -6,9 +6,6 @@ public static class Outline
     public static Corner[] Rectangle(Vector2 min, Vector2 max, float radius = 0f) =>
         [(min.X, min.Y, radius), (max.X, min.Y, radius), (max.X, max.Y, radius), (min.X, max.Y, radius)];
 
-    public static Corner[] Circle(Vector2 centre, float radius, int sides = 16) =>
-        [.. Enumerable.Range(0, sides).Select(side => new Corner(OnCircle(centre, radius, 360f * side / sides)))];
-
     /// <summary>Points of an arc, anticlockwise from the first axis; spread it into an outline for an archway.</summary>
     public static Corner[] Arc(Vector2 centre, float radius, float fromDegrees, float toDegrees, int steps = 8) =>
         [
