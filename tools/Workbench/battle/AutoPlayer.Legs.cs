@@ -13,6 +13,9 @@ public sealed partial class AutoPlayer
     private const float BlockedSpeed = 0.3f;
     private const float BlockedSeconds = 0.7f;
 
+    /// <summary>Below this share of his health, a player who holds the stronghold crouches to stay alive in it.</summary>
+    private const float CrouchingHealth = 0.6f;
+
     private readonly List<Vector3> route = [];
     private int nextCorner;
     private float nextPlan;
@@ -38,6 +41,11 @@ public sealed partial class AutoPlayer
 
     private static bool IsBoundForStronghold(Actor player) =>
         World.GameMode == GameMode.Stronghold && World.CentreOfBattle?.actors.ContainsKey(player.UniqueId) == false;
+
+    private static bool IsHurtInStronghold(Actor player) =>
+        World.GameMode == GameMode.Stronghold
+        && World.CentreOfBattle?.actors.ContainsKey(player.UniqueId) == true
+        && player.HealthFraction < CrouchingHealth;
 
     /// <summary>Where the HUD's markers and the sound of shots would lead.</summary>
     private static Vector3 NearestEnemyPosition(Actor player) =>

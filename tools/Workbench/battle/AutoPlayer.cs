@@ -88,6 +88,8 @@ public sealed partial class AutoPlayer(int seed)
         var inBurst = Time.Now % (BurstSeconds + PauseSeconds) < BurstSeconds;
         Hold(Key.MouseLeft, inBurst && turn.Length < FireWithinDegrees && !IsFriendInTheWay(enemy));
         Hold(Key.R, false);
+        Hold(Key.LeftShift, false);
+        Hold(Key.LeftControl, IsHurtInStronghold(player));
         Walk(player, IsBoundForStronghold(player) ? RouteDirection(player) : Strafe());
     }
 
@@ -97,6 +99,10 @@ public sealed partial class AutoPlayer(int seed)
         var gaze = direction != Vector3.Zero ? direction : NearestEnemyPosition(player) - player.Transform.Position;
         MoveMouse(TurnTo(gaze.WithY(0)), frameSeconds);
         Walk(player, direction);
+
+        // Out of sight of the enemy, a player hurries to the stronghold rather than walk there.
+        Hold(Key.LeftShift, IsBoundForStronghold(player) && direction != Vector3.Zero);
+        Hold(Key.LeftControl, false);
         Hold(Key.MouseLeft, false);
         var magazine = player.GetActiveWeaponSlot()?.Reload;
         Hold(Key.R, magazine?.ammoCount < magazine?.maxAmmoCount / 2 && !held.Contains(Key.R));

@@ -167,11 +167,24 @@ public sealed partial class SnowOutpost : MapDesign
             ((-20.6f, 1), 10),
             ((-28, 0), 90),
         ];
+
+        // The enemy musters a couple of metres nearer the ring, so that his reinforcements come back sooner: friends
+        // alone can rarely hold it long enough, and the player's help decides the fight.
+        (Vector2 At, float Facing)[] east =
+        [
+            ((23.4f, -1.5f), 240),
+            ((23.4f, 1.5f), 300),
+            ((23.4f, -4.4f), 320),
+            ((24.4f, 3.6f), 320),
+            ((21.5f, -8.8f), 210),
+            ((22, 8.2f), 330),
+            ((19.6f, -1), 190),
+            ((25.2f, 0), 270),
+        ];
         foreach (var (at, facing) in west)
-        {
             map.FriendPoint(at, facing, SnowGround.HeightAt(at));
-            map.EnemyPoint(-at, facing + 180, SnowGround.HeightAt(-at));
-        }
+        foreach (var (at, facing) in east)
+            map.EnemyPoint(at, facing, SnowGround.HeightAt(at));
         foreach (
             var at in (Vector2[])
                 [(-2.6f, 0), (2.6f, 0), (-2, -2.8f), (2, 2.8f), (-3.8f, -1.6f), (3.8f, 1.6f), (0, 2.2f)]
