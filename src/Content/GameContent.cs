@@ -7,8 +7,11 @@ public static class GameContent
     public const string PersistentScene = "Main";
 
     /// <summary>Sets idle processors to making what a player will soon see, while the window opens.</summary>
-    public static void PrepareInBackground() =>
+    public static void PrepareInBackground()
+    {
+        CodeWarmUp.Start();
         Maps.All.Prepend(MenuBackdrop.Camp).Aggregate(Task.CompletedTask, (earlier, map) => map.PrepareAfter(earlier));
+    }
 
     /// <summary>Starts the game as a player would find it.</summary>
     public static void Start(LaunchOptions options)
