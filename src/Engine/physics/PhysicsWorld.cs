@@ -82,15 +82,19 @@ internal sealed class PhysicsWorld : IDisposable
             solver?.Remove(body.Solved);
     }
 
-    private World StartSolver()
-    {
-        solver = new World
+    /// <summary>A solver set up as every physics world has it.</summary>
+    internal static World NewSolver() =>
+        new()
         {
             Gravity = Physics.Gravity.ToSolver(),
             SubstepCount = Substeps,
             SolverIterations = (solver: 4, relaxation: 2),
             SolveMode = SolveMode.Deterministic,
         };
+
+    private World StartSolver()
+    {
+        solver = NewSolver();
         contacts = new ContactFinder(solver, Colliders, Matrix, reports);
         return solver;
     }

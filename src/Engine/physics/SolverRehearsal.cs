@@ -14,13 +14,7 @@ public static class SolverRehearsal
 
     public static void Run()
     {
-        using var solver = new World
-        {
-            Gravity = Physics.Gravity.ToSolver(),
-            SubstepCount = 4,
-            SolverIterations = (solver: 4, relaxation: 2),
-            SolveMode = SolveMode.Deterministic,
-        };
+        using var solver = PhysicsWorld.NewSolver();
         var parent = solver.CreateRigidBody();
         var child = solver.CreateRigidBody();
         child.Damping = (0f, 0f);
