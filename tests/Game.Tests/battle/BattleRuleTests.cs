@@ -98,7 +98,7 @@ public sealed class BattleRuleTests
         Step([enemy], StrongholdState.Hold, 2, 1);
         Assert.Equal(("0 秒", "1 秒"), (game.Hud.BlueTeamScope.Text, game.Hud.RedTeamScope.Text));
 
-        game.Run(28.5f);
+        game.Run(game.Menu.CurrentBigMapInfo.StrongholdDuration - 1.5f);
         Assert.Equal(GameState.Playing, game.Menu.state);
         game.Run(1);
         Assert.Equal(GameState.Lost, game.Menu.state);

@@ -45,7 +45,7 @@ public sealed class BattleHudTests
             ShownAfter(StrongholdState.Hold, GameHelper.GroupEnemyId)
         );
         Assert.Equal([hud.TextStrongholdFight, hud.ImgEnemyProgress], ShownAfter(StrongholdState.Fight, 0));
-        Assert.Equal(0.5f, hud.ImgEnemyProgress.FillAmount);
+        Assert.Equal(15 / game.Menu.CurrentBigMapInfo.StrongholdDuration, hud.ImgEnemyProgress.FillAmount);
         Assert.Equal([hud.TextStrongholdIdle], ShownAfter(StrongholdState.Idle, 0));
 
         Graphic[] ShownAfter(StrongholdState state, int group)

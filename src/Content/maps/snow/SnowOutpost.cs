@@ -81,12 +81,14 @@ public sealed partial class SnowOutpost : MapDesign
             .Sphere(Vector3.Up * PoleHeight, 0.14f, 8);
         map.Live("Flag", (0.05f, PoleHeight - 0.25f, 0), SnowLife.AddFlag, isOnCard: true);
 
+        // The blast walls screen the ring from the far side of the camp: those who hold it meet the enemy at its edge
+        // instead of running out after him, so a side that has taken the ring can keep it long enough to win.
         mesh.Around(2, Vector3.Up, () =>
         {
             map.SnowyCrates((-2.4f, 3.1f), -38)
                 .SnowySandbags((-5.7f, -5.1f), 48)
                 .SnowySandbags((-5.2f, 5.8f), -42, bags: 4);
-            map.Floodlight((-7.6f, -6.9f), 48).RoadBarrier((-9.2f, 0.2f), 90, Orange);
+            map.Floodlight((-7.6f, -6.9f), 48).BlastWall((-9.6f, 0.2f), 90, slabs: 3);
         });
     }
 
