@@ -55,8 +55,11 @@ internal sealed class Photographer(Gpu gpu, ViewPainter painter)
 
         var list = new DrawList();
         list.Gather([.. ShownRenderers(photo.Subject.Transform)], []);
-        painter.CastShadows(list, view);
-        painter.Paint(list, view, buffer, isFirst: true);
+        gpu.DrawOnce(() =>
+        {
+            painter.CastShadows(list, view);
+            painter.Paint(list, view, buffer, isFirst: true);
+        });
         buffer.CopyTo(gpu.Photographs[texture] = new GpuTexture(gpu.Gl, texture, premultiplied: true));
     }
 }

@@ -8,7 +8,8 @@ public sealed class Texture : Asset
 {
     public const int BytesPerPixel = 4;
 
-    private readonly Lazy<byte[]> pixels;
+    private readonly Func<byte[]>? paint;
+    private Lazy<byte[]> pixels;
 
     /// <summary>Without <paramref name="paint"/> the picture starts transparent.</summary>
     public Texture(string name, int width, int height, Func<byte[]>? paint = null)
@@ -16,7 +17,8 @@ public sealed class Texture : Asset
         Name = name;
         Width = width;
         Height = height;
-        pixels = new Lazy<byte[]>(() => Checked(paint?.Invoke() ?? new byte[ByteCount]));
+        this.paint = paint;
+        pixels = new Lazy<byte[]>(Painted);
     }
 
     public static Texture White { get; } = Solid(Color.White);
@@ -90,6 +92,22 @@ public sealed class Texture : Asset
     /// <summary>Call after writing to <see cref="Pixels"/>.</summary>
     public void MarkChanged() => Version++;
 
+    /// <summary>
+    /// Whether the pixels can be let go and painted again when next asked for: a painted picture that nothing has
+    /// written to since.
+    /// </summary>
+    public bool CanRepaint => paint != null && Version == 0;
+
+    /// <summary>
+    /// Lets go of the pixels of a picture that <see cref="CanRepaint"/>, once a copy is kept elsewhere (as the GPU
+    /// keeps one). Whoever holds the old array may go on reading it.
+    /// </summary>
+    public void ForgetPixels()
+    {
+        if (CanRepaint && pixels.IsValueCreated)
+            pixels = new Lazy<byte[]>(Painted);
+    }
+
     private static byte[] Join(IReadOnlyList<Texture> layers)
     {
         var size = layers[0].ByteCount;
@@ -98,8 +116,11 @@ public sealed class Texture : Asset
         return joined;
     }
 
-    private byte[] Checked(byte[] painted) =>
-        painted.Length == ByteCount
+    private byte[] Painted()
+    {
+        var painted = paint?.Invoke() ?? new byte[ByteCount];
+        return painted.Length == ByteCount
             ? painted
             : throw new InvalidOperationException($"Texture \"{Name}\" was not painted at {Width}x{Height}.");
+    }
 }

@@ -97,6 +97,19 @@ internal sealed class Gpu
         Count(vertexCount / 3);
     }
 
+    /// <summary>
+    /// Draws something that is seldom drawn again, as a photograph, and frees the copies that were made for it alone,
+    /// so that a map's card does not keep the whole map in memory.
+    /// </summary>
+    public void DrawOnce(Action draw)
+    {
+        var (heldMeshes, heldSolids, heldBlended) = (meshes.Held(), solidTextures.Held(), blendedTextures.Held());
+        draw();
+        meshes.FreeAllBut(heldMeshes);
+        solidTextures.FreeAllBut(heldSolids);
+        blendedTextures.FreeAllBut(heldBlended);
+    }
+
     public void ResetCounts() => (DrawCalls, Triangles) = (0, 0);
 
     public void FreeUnused()

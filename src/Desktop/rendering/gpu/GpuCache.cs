@@ -32,6 +32,22 @@ internal sealed class GpuCache<TAsset, TCopy>(Func<TAsset, TCopy> upload)
         }
     }
 
+    /// <summary>The assets that have a copy now.</summary>
+    public HashSet<TAsset> Held() => new(entries.Keys, ReferenceEqualityComparer.Instance);
+
+    /// <summary>Frees every copy but those of <paramref name="kept"/>.</summary>
+    public void FreeAllBut(HashSet<TAsset> kept)
+    {
+        foreach (var (asset, entry) in entries)
+        {
+            if (!kept.Contains(asset))
+            {
+                entry.Copy.Dispose();
+                entries.Remove(asset);
+            }
+        }
+    }
+
     private sealed class Entry(TCopy copy)
     {
         public TCopy Copy { get; } = copy;

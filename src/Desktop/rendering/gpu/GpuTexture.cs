@@ -71,17 +71,24 @@ internal sealed unsafe class GpuTexture : IDisposable
             return;
         }
 
-        var size = texture.Pixels.Length;
-        var pixels = ArrayPool<byte>.Shared.Rent(size);
+        // A picture that is painted once is left to the GPU's copy; only one that keeps changing keeps a scratch.
+        var isLeft = texture.CanRepaint;
+        var source = texture.Pixels;
+        var pixels = isLeft
+            ? GC.AllocateUninitializedArray<byte>(source.Length)
+            : ArrayPool<byte>.Shared.Rent(source.Length);
         if (premultiplied)
-            Premultiply(texture.Pixels, pixels);
+            Premultiply(source, pixels);
         else
-            texture.Pixels.CopyTo(pixels, 0);
+            source.CopyTo(pixels, 0);
 
         // Halving here is quicker than the software renderer's own way, which first compiles a shader for it.
         for (var level = 0; Store(pixels, level); level++)
             Halve(pixels, SizeAt(level));
-        ArrayPool<byte>.Shared.Return(pixels);
+        if (isLeft)
+            texture.ForgetPixels();
+        else
+            ArrayPool<byte>.Shared.Return(pixels);
     }
 
     private (int Width, int Height) SizeAt(int level) =>

@@ -1,0 +1,36 @@
+namespace Redoubt.Tests;
+
+public sealed class TexturePixelTests
+{
+    [Fact]
+    public void A_painted_picture_that_is_let_go_is_painted_again_alike()
+    {
+        var paintings = 0;
+        var texture = new Texture("Stripes", 2, 1, () =>
+        {
+            paintings++;
+            return [1, 2, 3, 4, 5, 6, 7, 8];
+        });
+        var first = texture.Pixels;
+
+        texture.ForgetPixels();
+
+        Assert.NotSame(first, texture.Pixels);
+        Assert.Equal(first, texture.Pixels);
+        Assert.Equal(2, paintings);
+    }
+
+    [Fact]
+    public void A_picture_that_was_written_to_keeps_its_pixels()
+    {
+        var canvas = new Texture("Canvas", 1, 1);
+        var painted = new Texture("Painted", 1, 1, () => [0, 0, 0, 0]);
+        foreach (var texture in new[] { canvas, painted })
+        {
+            texture.SetPixel(0, 0, Color.White);
+            texture.ForgetPixels();
+            Assert.False(texture.CanRepaint);
+            Assert.Equal(byte.MaxValue, texture.Pixels[0]);
+        }
+    }
+}
