@@ -10,7 +10,9 @@ public static class GameContent
     public static void PrepareInBackground()
     {
         CodeWarmUp.Start();
-        Maps.All.Prepend(MenuBackdrop.Camp).Aggregate(Task.CompletedTask, (earlier, map) => map.PrepareAfter(earlier));
+        Maps.All.Prepend(MenuBackdrop.Camp)
+            .Aggregate(Task.CompletedTask, (earlier, map) => map.PrepareAfter(earlier))
+            .ContinueWith(_ => Effects.PaintSprites());
     }
 
     /// <summary>Starts the game as a player would find it.</summary>

@@ -49,6 +49,34 @@ public static class Effects
         Resources.Register(Texts.EnemySpawnEffectPath, SpawnEffect.Build);
     }
 
+    /// <summary>
+    /// Paints the pictures that fire, smoke and marks wear. The first shot of a battle would otherwise paint several of
+    /// them in one frame and hold it up.
+    /// </summary>
+    public static void PaintSprites()
+    {
+        Texture[] sprites =
+        [
+            FlameSprites.Burst,
+            FlameSprites.Jet,
+            FlameSprites.Billow,
+            FlameSprites.Tracer,
+            ParticleSprites.Glow,
+            ParticleSprites.Ring,
+            ParticleSprites.Chip,
+        ];
+        Material[] marks =
+        [
+            MarkSprites.Chipped,
+            MarkSprites.Punched,
+            MarkSprites.Splintered,
+            MarkSprites.Dented,
+            MarkSprites.Scorched,
+        ];
+        foreach (var texture in sprites.Concat(marks.Select(mark => mark.Texture)))
+            _ = texture?.Pixels;
+    }
+
     private static string PathOf(string name) => "Effects/" + name;
 
     private static SceneObject Template(string name) => Resources.Require<SceneObject>(PathOf(name));

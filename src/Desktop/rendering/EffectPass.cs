@@ -69,10 +69,15 @@ internal sealed class EffectPass(Gpu gpu)
 
         var material = renderer.SharedMaterial;
         var first = triangles.Count;
+        Span<EffectVertex> dressed = stackalloc EffectVertex[4];
         for (var quad = 0; quad < batch.Vertices.Length; quad += 4)
         {
+            for (var corner = 0; corner < dressed.Length; corner++)
+                dressed[corner] = Dressed(batch.Vertices[quad + corner], material);
+            if (IsClear(dressed))
+                continue;
             foreach (var corner in QuadCorners)
-                triangles.Add(Dressed(batch.Vertices[quad + corner], material));
+                triangles.Add(dressed[corner]);
         }
 
         var run = new Run(
@@ -94,6 +99,17 @@ internal sealed class EffectPass(Gpu gpu)
             new Vector3(toWorld.M21, toWorld.M22, toWorld.M23) * 0.5f,
             Color.White
         );
+
+    /// <summary>A quad that has faded out at every corner adds nothing to the picture, but would still be filled.</summary>
+    private static bool IsClear(ReadOnlySpan<EffectVertex> corners)
+    {
+        foreach (ref readonly var corner in corners)
+        {
+            if (corner.Color.A > 0)
+                return false;
+        }
+        return true;
+    }
 
     private static EffectVertex Dressed(in EffectVertex vertex, Material material)
     {

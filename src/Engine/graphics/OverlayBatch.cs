@@ -51,6 +51,10 @@ public sealed class OverlayBatch
 
     private void Add(Texture texture, ReadOnlySpan<OverlayVertex> corners)
     {
+        // Fully faded shapes (a fade or flash at rest) would still cost a software renderer their whole area. A
+        // photograph is still asked for, so that it is ready before it fades in.
+        if (texture.Photo == null && IsClear(corners))
+            return;
         if (
             runs.Count > 0
             && runs[^1] is var last
@@ -62,5 +66,15 @@ public sealed class OverlayBatch
         else
             runs.Add(new OverlayRun(texture, Clip, IsGrey, vertices.Count, corners.Length));
         vertices.AddRange(corners);
+    }
+
+    private static bool IsClear(ReadOnlySpan<OverlayVertex> corners)
+    {
+        foreach (ref readonly var corner in corners)
+        {
+            if (corner.Color.A > 0)
+                return false;
+        }
+        return true;
     }
 }
