@@ -24,8 +24,10 @@ internal sealed class Gpu
         indexStream = gl.GenBuffer();
         noVertices = gl.GenVertexArray();
         meshes = new(mesh => new GpuMesh(gl, mesh));
-        solidTextures = new(texture => new GpuTexture(gl, texture, premultiplied: false));
-        blendedTextures = new(texture => new GpuTexture(gl, texture, premultiplied: true));
+        // A painted picture keeps no pixels once uploaded: freeing its copy for a while unused would mean painting it
+        // again in the frame that next shows it, as at the first explosion after a quiet spell.
+        solidTextures = new(texture => new GpuTexture(gl, texture, premultiplied: false), IsPaintedOnce);
+        blendedTextures = new(texture => new GpuTexture(gl, texture, premultiplied: true), IsPaintedOnce);
         var name = gl.GetStringS(StringName.Renderer);
         IsSoftware = name.Contains("llvmpipe") || name.Contains("softpipe") || name.Contains("Software");
         gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
@@ -129,4 +131,6 @@ internal sealed class Gpu
         if (IsSoftware && Triangles / TrianglesPerBatch != batch)
             Gl.Flush();
     }
+
+    private static bool IsPaintedOnce(Texture texture) => texture.CanRepaint;
 }

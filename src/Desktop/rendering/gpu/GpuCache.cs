@@ -1,7 +1,10 @@
 namespace Redoubt.Desktop;
 
-/// <summary>The GPU's copies of assets: made on first use, and freed after a while without one.</summary>
-internal sealed class GpuCache<TAsset, TCopy>(Func<TAsset, TCopy> upload)
+/// <summary>
+/// The GPU's copies of assets: made on first use, and freed after a while without one, unless
+/// <paramref name="isOnlyCopy"/> says that the asset has let go of its own data and would have to make it again.
+/// </summary>
+internal sealed class GpuCache<TAsset, TCopy>(Func<TAsset, TCopy> upload, Func<TAsset, bool>? isOnlyCopy = null)
     where TAsset : class
     where TCopy : IDisposable
 {
@@ -18,12 +21,12 @@ internal sealed class GpuCache<TAsset, TCopy>(Func<TAsset, TCopy> upload)
         }
     }
 
-    /// <summary>Frees what has not been used since the last sweep.</summary>
+    /// <summary>Frees what has not been used since the last sweep and can be uploaded again as it is.</summary>
     public void Sweep()
     {
         foreach (var (asset, entry) in entries)
         {
-            if (!entry.WasUsed)
+            if (!entry.WasUsed && isOnlyCopy?.Invoke(asset) != true)
             {
                 entry.Copy.Dispose();
                 entries.Remove(asset);
