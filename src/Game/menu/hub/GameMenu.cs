@@ -1,3 +1,5 @@
+using System.Runtime;
+
 namespace Game;
 
 /// <summary>The hub of the front end: owns the panels and the HUD, and leads the player into battles and back.</summary>
@@ -86,6 +88,16 @@ public sealed partial class GameMenu : EventSubscriber
 
     /// <summary>Reclaims memory at a moment when a hitch cannot be seen.</summary>
     public void ReleaseMainUI() => GC.Collect();
+
+    /// <summary>
+    /// Building a map leaves many large arrays behind, and the gaps that they leave among the large objects that stay
+    /// would be kept for the whole battle, which makes few new ones.
+    /// </summary>
+    private static void ReleaseLoadingLeftovers()
+    {
+        GCSettings.LargeObjectHeapCompactionMode = GCLargeObjectHeapCompactionMode.CompactOnce;
+        GC.Collect();
+    }
 
     // Hooks of features that this build does without.
     public void CheckRateShown() { }
