@@ -14,7 +14,11 @@ internal sealed unsafe class GpuMesh : IGpuCopy
     private readonly uint indices;
     private readonly Mesh mesh;
 
-    public GpuMesh(GL gl, Mesh mesh)
+    /// <summary>
+    /// With <paramref name="keepsOnlyCopy"/> a mesh that can let its vertices go does so, once what drawing needs of
+    /// them is worked out.
+    /// </summary>
+    public GpuMesh(GL gl, Mesh mesh, bool keepsOnlyCopy)
     {
         this.gl = gl;
         this.mesh = mesh;
@@ -32,11 +36,21 @@ internal sealed unsafe class GpuMesh : IGpuCopy
         fields.Bytes();
         fields.Bytes();
         fields.Bytes(asShares: false);
+
+        if (keepsOnlyCopy && mesh.CanLetVerticesGo)
+        {
+            Cells = new SceneryCells(mesh);
+            mesh.LetVerticesGo();
+        }
     }
 
-    public long Bytes => (long)mesh.Vertices.Length * sizeof(PackedVertex) + (long)mesh.Indices.Length * sizeof(int);
+    public long Bytes => (long)mesh.VertexCount * sizeof(PackedVertex) + (long)mesh.Indices.Length * sizeof(int);
 
-    public SceneryCells Cells => field ??= new SceneryCells(mesh);
+    public SceneryCells Cells
+    {
+        get => field ??= new SceneryCells(mesh);
+        private init;
+    }
 
     public void Draw()
     {

@@ -1,5 +1,3 @@
-using System.Runtime;
-
 namespace Game;
 
 /// <summary>The hub of the front end: owns the panels and the HUD, and leads the player into battles and back.</summary>
@@ -90,14 +88,11 @@ public sealed partial class GameMenu : EventSubscriber
     public void ReleaseMainUI() => GC.Collect();
 
     /// <summary>
-    /// Building a map leaves many large arrays behind, and the gaps that they leave among the large objects that stay
-    /// would be kept for the whole battle, which makes few new ones.
+    /// Building a map leaves many large arrays behind, and a battle makes too little garbage for the heap to gather
+    /// them, or to give back the space that they took, before it ends.
     /// </summary>
-    private static void ReleaseLoadingLeftovers()
-    {
-        GCSettings.LargeObjectHeapCompactionMode = GCLargeObjectHeapCompactionMode.CompactOnce;
-        GC.Collect();
-    }
+    private static void ReleaseLoadingLeftovers() =>
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
 
     // Hooks of features that this build does without.
     public void CheckRateShown() { }
