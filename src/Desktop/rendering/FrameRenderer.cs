@@ -7,6 +7,7 @@ namespace Redoubt.Desktop;
 public sealed class FrameRenderer
 {
     private const int FramesBetweenSweeps = 1200;
+    private const long UploadWorthGivingBack = 1 << 20;
 
     private readonly Gpu gpu;
     private readonly ViewPainter painter;
@@ -44,6 +45,11 @@ public sealed class FrameRenderer
             gpu.FreeUnused();
             textureBuffers.Sweep();
         }
+
+        // A frame that copied much to the GPU, as the first of a battle or one that took photographs, leaves its
+        // scratch and the photographs' freed copies in the C heap.
+        if (gpu.TakeUploadedBytes() >= UploadWorthGivingBack)
+            NativeHeap.GiveBackFree();
     }
 
     /// <summary>Waits until all that was asked for has been drawn, so that it can be timed.</summary>

@@ -6,6 +6,8 @@ namespace Redoubt.Engine;
 /// </summary>
 public sealed class Mesh : Asset
 {
+    private Vertex[]? vertices;
+
     public Mesh(string name, Vertex[] vertices, int[] indices, BoneWeight[]? boneWeights = null)
     {
         if (indices.Length % 3 != 0)
@@ -14,7 +16,8 @@ public sealed class Mesh : Asset
             throw new ArgumentException($"Mesh \"{name}\" needs one bone weight for each vertex.");
 
         Name = name;
-        Vertices = vertices;
+        this.vertices = vertices;
+        VertexCount = vertices.Length;
         Indices = indices;
         BoneWeights = boneWeights;
         Bounds = Enclose(vertices);
@@ -25,11 +28,31 @@ public sealed class Mesh : Asset
         new("Quad", [QuadCorner(0, 0), QuadCorner(1, 0), QuadCorner(1, 1), QuadCorner(0, 1)], [0, 1, 2, 0, 2, 3]);
 
     public string Name { get; }
-    public Vertex[] Vertices { get; }
+
+    /// <exception cref="InvalidOperationException">After <see cref="LetVerticesGo"/>.</exception>
+    public Vertex[] Vertices =>
+        vertices ?? throw new InvalidOperationException($"Mesh \"{Name}\" has left its vertices to the GPU's copy.");
+
+    public int VertexCount { get; }
+    public bool HasVertices => vertices != null;
+
+    /// <summary>
+    /// Whether its vertices may be let go once a copy is kept elsewhere for good (as the GPU keeps one): for scenery,
+    /// which is large, never changes and is read for nothing but drawing.
+    /// </summary>
+    public bool CanLetVerticesGo { get; init; }
+
     public int[] Indices { get; }
     public BoneWeight[]? BoneWeights { get; }
     public Bounds Bounds { get; }
     public int TriangleCount => Indices.Length / 3;
+
+    /// <summary>See <see cref="CanLetVerticesGo"/>. Its bounds, indices and triangle count stay.</summary>
+    public void LetVerticesGo()
+    {
+        if (CanLetVerticesGo)
+            vertices = null;
+    }
 
     public (Vector3 A, Vector3 B, Vector3 C) Corners(int triangle) =>
         (

@@ -108,11 +108,16 @@ public sealed class Texture : Asset
             pixels = new Lazy<byte[]>(Painted);
     }
 
+    /// <summary>The stack is the copy that is shown, so painted layers let their own pixels go once joined.</summary>
     private static byte[] Join(IReadOnlyList<Texture> layers)
     {
         var size = layers[0].ByteCount;
         var joined = new byte[size * layers.Count];
-        Parallel.For(0, layers.Count, index => layers[index].Pixels.CopyTo(joined.AsSpan(index * size, size)));
+        Parallel.For(0, layers.Count, index =>
+        {
+            layers[index].Pixels.CopyTo(joined.AsSpan(index * size, size));
+            layers[index].ForgetPixels();
+        });
         return joined;
     }
 

@@ -33,4 +33,25 @@ public sealed class TexturePixelTests
             Assert.Equal(byte.MaxValue, texture.Pixels[0]);
         }
     }
+
+    [Fact]
+    public void A_stack_lets_its_painted_layers_go_and_is_painted_again_alike()
+    {
+        var paintings = 0;
+        var painted = new Texture("Painted", 1, 1, () =>
+        {
+            paintings++;
+            return [1, 2, 3, 4];
+        });
+        var written = new Texture("Written", 1, 1);
+        written.SetPixel(0, 0, Color.White);
+        var stack = Texture.Stack("Stack", [painted, written]);
+        var first = stack.Pixels;
+
+        stack.ForgetPixels();
+
+        Assert.Equal(first, stack.Pixels);
+        Assert.Equal(2, paintings);
+        Assert.Equal(byte.MaxValue, written.Pixels[0]);
+    }
 }

@@ -37,12 +37,16 @@ public abstract class MapDesign
     public MapModels Models => models.Value;
     public Texture Card { get; }
 
-    /// <summary>Bakes and paints it on other threads, once an earlier task is over. Its card waits for that.</summary>
+    /// <summary>
+    /// Bakes and paints it on other threads, once an earlier task is over. Its card waits for that. What baking left
+    /// behind, several times the size of the models, is gathered and given back before the next map is baked.
+    /// </summary>
     public Task PrepareAfter(Task earlier) =>
         preparing ??= earlier.ContinueWith(finished =>
         {
             foreach (var chunk in Models.Chunks)
                 _ = chunk.Material.Texture?.Pixels;
+            GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         });
 
     /// <summary>Must not touch the running engine; <see cref="MapBuilder.Live"/> is for what does.</summary>

@@ -17,17 +17,20 @@ internal sealed class Gpu
     private readonly uint indexStream;
     private readonly uint noVertices;
     private ShaderProgram? current;
+    private long uploadedBytes;
+    private bool isDrawingOnce;
 
     public Gpu(GL gl)
     {
         Gl = gl;
         indexStream = gl.GenBuffer();
         noVertices = gl.GenVertexArray();
-        meshes = new(mesh => new GpuMesh(gl, mesh));
+        // Scenery drawn for good is left to its copy here, which is then kept; one drawn for a photograph keeps its own.
+        meshes = new(mesh => Counted(new GpuMesh(gl, mesh, keepsOnlyCopy: !isDrawingOnce)), IsLeftToCopy);
         // A painted picture keeps no pixels once uploaded: freeing its copy for a while unused would mean painting it
         // again in the frame that next shows it, as at the first explosion after a quiet spell.
-        solidTextures = new(texture => new GpuTexture(gl, texture, premultiplied: false), IsPaintedOnce);
-        blendedTextures = new(texture => new GpuTexture(gl, texture, premultiplied: true), IsPaintedOnce);
+        solidTextures = new(texture => Counted(new GpuTexture(gl, texture, premultiplied: false)), IsPaintedOnce);
+        blendedTextures = new(texture => Counted(new GpuTexture(gl, texture, premultiplied: true)), IsPaintedOnce);
         var name = gl.GetStringS(StringName.Renderer);
         IsSoftware = name.Contains("llvmpipe") || name.Contains("softpipe") || name.Contains("Software");
         gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
@@ -106,13 +109,29 @@ internal sealed class Gpu
     public void DrawOnce(Action draw)
     {
         var (heldMeshes, heldSolids, heldBlended) = (meshes.Held(), solidTextures.Held(), blendedTextures.Held());
-        draw();
+        isDrawingOnce = true;
+        try
+        {
+            draw();
+        }
+        finally
+        {
+            isDrawingOnce = false;
+        }
         meshes.FreeAllBut(heldMeshes);
         solidTextures.FreeAllBut(heldSolids);
         blendedTextures.FreeAllBut(heldBlended);
     }
 
     public void ResetCounts() => (DrawCalls, Triangles) = (0, 0);
+
+    /// <summary>How much has been copied to the GPU since the last call.</summary>
+    public long TakeUploadedBytes()
+    {
+        var bytes = uploadedBytes;
+        uploadedBytes = 0;
+        return bytes;
+    }
 
     public void FreeUnused()
     {
@@ -133,4 +152,13 @@ internal sealed class Gpu
     }
 
     private static bool IsPaintedOnce(Texture texture) => texture.CanRepaint;
+
+    private static bool IsLeftToCopy(Mesh mesh) => !mesh.HasVertices;
+
+    private TCopy Counted<TCopy>(TCopy copy)
+        where TCopy : IGpuCopy
+    {
+        uploadedBytes += copy.Bytes;
+        return copy;
+    }
 }

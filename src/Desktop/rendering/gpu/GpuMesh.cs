@@ -1,9 +1,10 @@
+using System.Runtime.InteropServices;
 using Silk.NET.OpenGL;
 
 namespace Redoubt.Desktop;
 
 /// <summary>A mesh in the GPU's memory, its vertices packed small.</summary>
-internal sealed unsafe class GpuMesh : IDisposable
+internal sealed unsafe class GpuMesh : IGpuCopy
 {
     private const float BrightestLight = 4f;
 
@@ -13,7 +14,11 @@ internal sealed unsafe class GpuMesh : IDisposable
     private readonly uint indices;
     private readonly Mesh mesh;
 
-    public GpuMesh(GL gl, Mesh mesh)
+    /// <summary>
+    /// With <paramref name="keepsOnlyCopy"/> a mesh that can let its vertices go does so, once what drawing needs of
+    /// them is worked out.
+    /// </summary>
+    public GpuMesh(GL gl, Mesh mesh, bool keepsOnlyCopy)
     {
         this.gl = gl;
         this.mesh = mesh;
@@ -21,7 +26,7 @@ internal sealed unsafe class GpuMesh : IDisposable
         gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, indices = gl.GenBuffer());
         gl.BufferData<int>(BufferTargetARB.ElementArrayBuffer, mesh.Indices, BufferUsageARB.StaticDraw);
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, vertices = gl.GenBuffer());
-        gl.BufferData<PackedVertex>(BufferTargetARB.ArrayBuffer, Pack(mesh), BufferUsageARB.StaticDraw);
+        Upload(mesh);
 
         var fields = new VertexFields(gl, sizeof(PackedVertex));
         fields.Floats(3);
@@ -31,9 +36,21 @@ internal sealed unsafe class GpuMesh : IDisposable
         fields.Bytes();
         fields.Bytes();
         fields.Bytes(asShares: false);
+
+        if (keepsOnlyCopy && mesh.CanLetVerticesGo)
+        {
+            Cells = new SceneryCells(mesh);
+            mesh.LetVerticesGo();
+        }
     }
 
-    public SceneryCells Cells => field ??= new SceneryCells(mesh);
+    public long Bytes => (long)mesh.VertexCount * sizeof(PackedVertex) + (long)mesh.Indices.Length * sizeof(int);
+
+    public SceneryCells Cells
+    {
+        get => field ??= new SceneryCells(mesh);
+        private init;
+    }
 
     public void Draw()
     {
@@ -62,9 +79,32 @@ internal sealed unsafe class GpuMesh : IDisposable
         gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, indexBuffer);
     }
 
-    private static PackedVertex[] Pack(Mesh mesh)
+    /// <summary>
+    /// Packs into scratch outside the managed heap, which goes back at once, where a map's worth of packed vertices
+    /// would stay in the managed heap until its next full collection.
+    /// </summary>
+    private void Upload(Mesh mesh)
     {
-        var packed = new PackedVertex[mesh.Vertices.Length];
+        var count = mesh.Vertices.Length;
+        var scratch = (PackedVertex*)NativeMemory.Alloc((nuint)Math.Max(1, count), (nuint)sizeof(PackedVertex));
+        try
+        {
+            Pack(mesh, new Span<PackedVertex>(scratch, count));
+            gl.BufferData(
+                BufferTargetARB.ArrayBuffer,
+                (nuint)(count * sizeof(PackedVertex)),
+                scratch,
+                BufferUsageARB.StaticDraw
+            );
+        }
+        finally
+        {
+            NativeMemory.Free(scratch);
+        }
+    }
+
+    private static void Pack(Mesh mesh, Span<PackedVertex> packed)
+    {
         for (var i = 0; i < packed.Length; i++)
         {
             ref readonly var vertex = ref mesh.Vertices[i];
@@ -87,7 +127,6 @@ internal sealed unsafe class GpuMesh : IDisposable
                 }
             );
         }
-        return packed;
     }
 
     private readonly record struct PackedVertex(

@@ -5,7 +5,7 @@ using Texture = Redoubt.Engine.Texture;
 namespace Redoubt.Desktop;
 
 /// <summary>A texture in the GPU's memory, kept in step with its pixels.</summary>
-internal sealed unsafe class GpuTexture : IDisposable
+internal sealed unsafe class GpuTexture : IGpuCopy
 {
     private readonly GL gl;
     private readonly Texture texture;
@@ -32,6 +32,15 @@ internal sealed unsafe class GpuTexture : IDisposable
 
     public uint Handle { get; }
     public (int Width, int Height) Size => SizeAt(level: 0);
+
+    /// <summary>With its smaller copies, which add a third.</summary>
+    public long Bytes =>
+        (long)texture.Width
+        * texture.Height
+        * texture.Layers
+        * Texture.BytesPerPixel
+        * (texture.HasMipmaps ? 4 : 3)
+        / 3;
 
     public void Bind()
     {

@@ -39,6 +39,7 @@ public sealed partial class GameMenu
     /// <summary>The battle world calls this once the player stands in it.</summary>
     public void OnPlayerEnter()
     {
+        ReleaseLoadingLeftovers();
         EventDispatcher.TriggerEvent(Texts.EventCloseChangeScenesLoading);
         MenuFeedback.ShowLoading(false);
     }

@@ -87,6 +87,13 @@ public sealed partial class GameMenu : EventSubscriber
     /// <summary>Reclaims memory at a moment when a hitch cannot be seen.</summary>
     public void ReleaseMainUI() => GC.Collect();
 
+    /// <summary>
+    /// Building a map leaves many large arrays behind, and a battle makes too little garbage for the heap to gather
+    /// them, or to give back the space that they took, before it ends.
+    /// </summary>
+    private static void ReleaseLoadingLeftovers() =>
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+
     // Hooks of features that this build does without.
     public void CheckRateShown() { }
 

@@ -71,6 +71,9 @@ internal static class MapChunks
             }
             indices.Add(newIndex[index]);
         }
-        return new Mesh(name, [.. used.Select(index => whole.Vertices[index])], [.. indices]);
+        return new Mesh(name, [.. used.Select(index => whole.Vertices[index])], [.. indices])
+        {
+            CanLetVerticesGo = true,
+        };
     }
 }
