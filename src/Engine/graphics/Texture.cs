@@ -81,6 +81,16 @@ public sealed class Texture : Asset
     public static Texture Stack(string name, IReadOnlyList<Texture> layers) =>
         new(name, layers[0].Width, layers[0].Height, () => Join(layers)) { Layers = layers.Count };
 
+    /// <summary>
+    /// Starts painting it on another thread, so that the frame that first draws it need not wait. A failure shows
+    /// again where the pixels are read.
+    /// </summary>
+    public void Prepare()
+    {
+        if (paint != null && !pixels.IsValueCreated)
+            _ = Task.Run(() => Pixels);
+    }
+
     public void SetPixel(int x, int y, Color color)
     {
         var packed = PackedColor.From(color);

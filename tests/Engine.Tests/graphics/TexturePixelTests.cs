@@ -54,4 +54,25 @@ public sealed class TexturePixelTests
         Assert.Equal(2, paintings);
         Assert.Equal(byte.MaxValue, written.Pixels[0]);
     }
+
+    [Fact]
+    public void A_prepared_picture_is_painted_once_on_another_thread()
+    {
+        var caller = Environment.CurrentManagedThreadId;
+        var painters = new List<int>();
+        var texture = new Texture("Prepared", 1, 1, () =>
+        {
+            lock (painters)
+                painters.Add(Environment.CurrentManagedThreadId);
+            return [1, 2, 3, 4];
+        });
+
+        texture.Prepare();
+        SpinWait.SpinUntil(() => painters.Count > 0, TimeSpan.FromSeconds(10));
+        texture.Prepare();
+
+        Assert.Equal([1, 2, 3, 4], texture.Pixels);
+        Assert.Single(painters);
+        Assert.NotEqual(caller, painters[0]);
+    }
 }
