@@ -34,7 +34,13 @@ public abstract class Renderer : Component
 
     public (int Layer, int Order) SortingKey => (SortingLayer, SortingOrder);
 
-    protected override void OnEnabled() => Graphics.World.Renderers.Add(this);
+    /// <summary>Its picture is painted on another thread while it waits to come into view.</summary>
+    protected override void OnEnabled()
+    {
+        Graphics.World.Renderers.Add(this);
+        if (Graphics.World.IsDrawn)
+            material.Texture?.Prepare();
+    }
 
     protected override void OnDisabled() => Graphics.World.Renderers.Remove(this);
 }

@@ -29,13 +29,7 @@ public sealed partial class MeshBuilder(TextureSet? sharedTextures = null)
 
     public Mesh ToMesh(string name) => new(name, [.. vertices], [.. indices], weights?.ToArray());
 
-    /// <summary>The model's textures start painting at once, on another thread.</summary>
-    public Model Build(string name)
-    {
-        var texture = textures.Stack();
-        texture?.Prepare();
-        return new(ToMesh(name), new Material(name) { Texture = texture });
-    }
+    public Model Build(string name) => new(ToMesh(name), new Material(name) { Texture = textures.Stack() });
 
     /// <summary>Stamps a copy of another builder's shapes, with their own paints, at the current place.</summary>
     public MeshBuilder Add(MeshBuilder other)
