@@ -84,7 +84,7 @@ internal sealed class Voice
                 index + 1 < samples.Length ? samples[index + 1]
                 : loops ? samples[0]
                 : 0;
-            var sample = Maths.LerpUnclamped(samples[index], next, (float)(cursor - index));
+            var sample = Maths.LerpUnclamped(samples[index], next, (float)(cursor - index)) / AudioClip.Loudest;
             if (gain != wantedGain)
                 gain = Vector2.MoveTowards(gain, wantedGain, GainStep);
             stereo[i] += sample * gain.X;

@@ -7,7 +7,7 @@ public sealed class SoundTests
     {
         Assert.All(Sounds.All, clip =>
         {
-            float[] samples = clip.Samples;
+            float[] samples = [.. clip.Samples.Select(sample => sample / AudioClip.Loudest)];
             Assert.Equal(clip.Length, (float)samples.Length / AudioClip.SampleRate, 0.001f);
             Assert.InRange(samples.Max(MathF.Abs), 0.05f, 0.95f);
 

@@ -12,7 +12,7 @@ public static class SoundsCommand
         foreach (AudioClip clip in Sounds.All)
         {
             WriteWave(Path.Combine(folder, clip.Name + ".wav"), clip.Samples);
-            peaks.Add(clip.Samples.Max(MathF.Abs));
+            peaks.Add(clip.Samples.Max(sample => Math.Abs(sample / AudioClip.Loudest)));
             Console.Error.WriteLine($"{clip.Name}: {clip.Length:0.00} s, peak {peaks[^1]:0.00}");
         }
 
@@ -25,7 +25,7 @@ public static class SoundsCommand
         return new Report(figures, Exceptions: 0);
     }
 
-    private static void WriteWave(string path, float[] samples)
+    private static void WriteWave(string path, short[] samples)
     {
         const int headerAfterSize = 36;
         const int formatSize = 16;
@@ -47,7 +47,7 @@ public static class SoundsCommand
         file.Write((short)(bytesPerSample * 8));
         file.Write("data"u8);
         file.Write(dataSize);
-        foreach (float sample in samples)
-            file.Write((short)(Math.Clamp(sample, -1f, 1f) * short.MaxValue));
+        foreach (short sample in samples)
+            file.Write(sample);
     }
 }
