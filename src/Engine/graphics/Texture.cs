@@ -10,6 +10,7 @@ public sealed class Texture : Asset
 
     private readonly Func<byte[]>? paint;
     private Lazy<byte[]> pixels;
+    private bool wasLetGo;
 
     /// <summary>Without <paramref name="paint"/> the picture starts transparent.</summary>
     public Texture(string name, int width, int height, Func<byte[]>? paint = null)
@@ -82,12 +83,12 @@ public sealed class Texture : Asset
         new(name, layers[0].Width, layers[0].Height, () => Join(layers)) { Layers = layers.Count };
 
     /// <summary>
-    /// Starts painting it on another thread, so that the frame that first draws it need not wait. A failure shows
-    /// again where the pixels are read.
+    /// Starts painting it on another thread, so that the frame that first draws it need not wait. A picture whose
+    /// pixels were let go to a copy is not painted again. A failure shows again where the pixels are read.
     /// </summary>
     public void Prepare()
     {
-        if (paint != null && !pixels.IsValueCreated)
+        if (paint != null && !wasLetGo && !pixels.IsValueCreated)
             _ = Task.Run(() => Pixels);
     }
 
@@ -115,7 +116,10 @@ public sealed class Texture : Asset
     public void ForgetPixels()
     {
         if (CanRepaint && pixels.IsValueCreated)
+        {
             pixels = new Lazy<byte[]>(Painted);
+            wasLetGo = true;
+        }
     }
 
     /// <summary>The stack is the copy that is shown, so painted layers let their own pixels go once joined.</summary>

@@ -56,7 +56,7 @@ public sealed class TexturePixelTests
     }
 
     [Fact]
-    public void A_prepared_picture_is_painted_once_on_another_thread()
+    public void A_prepared_picture_is_painted_once_on_another_thread_and_not_again_once_let_go()
     {
         var caller = Environment.CurrentManagedThreadId;
         var painters = new List<int>();
@@ -74,5 +74,10 @@ public sealed class TexturePixelTests
         Assert.Equal([1, 2, 3, 4], texture.Pixels);
         Assert.Single(painters);
         Assert.NotEqual(caller, painters[0]);
+
+        // Once let go to a copy, as the GPU's, it is painted again only when its pixels are read.
+        texture.ForgetPixels();
+        texture.Prepare();
+        Assert.False(SpinWait.SpinUntil(() => painters.Count > 1, TimeSpan.FromMilliseconds(200)));
     }
 }
