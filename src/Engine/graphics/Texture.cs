@@ -11,6 +11,7 @@ public sealed class Texture : Asset
     private readonly Func<byte[]>? paint;
     private Lazy<byte[]> pixels;
     private bool wasLetGo;
+    private Task? preparation;
 
     /// <summary>Without <paramref name="paint"/> the picture starts transparent.</summary>
     public Texture(string name, int width, int height, Func<byte[]>? paint = null)
@@ -89,7 +90,7 @@ public sealed class Texture : Asset
     public void Prepare()
     {
         if (paint != null && !wasLetGo && !pixels.IsValueCreated)
-            _ = Task.Run(() => Pixels);
+            preparation ??= Task.Run(() => Pixels);
     }
 
     public void SetPixel(int x, int y, Color color)
