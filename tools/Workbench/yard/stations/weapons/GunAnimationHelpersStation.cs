@@ -19,9 +19,10 @@ public sealed class GunAnimationHelpersStation : Station
     private const int ShotgunId = 1012;
     private const float Fade = 0.1f;
 
-    private static readonly Vector3 BenchFoot = (0, 0, 5);
-    private static readonly Vector3 BenchSize = (1.6f, 0.9f, 0.7f);
-    private static readonly Vector3 ShellRest = (0, -0.16f, 0.06f);
+    private static readonly Vector3 BenchFoot = (0, 0, 2.4f);
+    private static readonly Vector3 BenchSize = (1.4f, 1.05f, 0.6f);
+    private static readonly Vector3 ShellRest = (0.12f, -0.1f, 0.04f);
+    private static readonly Vector3 IntoThePort = (-0.12f, 0.06f, 0);
 
     private static readonly Model Shell = Model.Of("Loose shell", mesh =>
         mesh.Paint(Paint.Matt(0xC23A2A))
@@ -49,13 +50,16 @@ public sealed class GunAnimationHelpersStation : Station
     public BenchLoader Loader { get; private set; } = null!;
     public LookAtCamera Sign { get; private set; } = null!;
 
+    /// <summary>The player's own gun would stand in front of the bench.</summary>
+    public override void Outfit(SceneObject player) => YardArms.FreeHands(player);
+
     public override void Describe(MapBuilder map) => map.Block(BenchFoot, BenchSize, PropPaints.Boards);
 
     public override void Open(SceneObject plot)
     {
         Loader = plot.AddChild("Loader").Add<BenchLoader>();
-        BenchGun = AddBenchGun(plot.AddChild("Bench gun", BenchFoot + (0, BenchSize.Y + 0.12f, 0)));
-        var sign = plot.AddChild("Sign", (-3.5f, 1.6f, 6));
+        BenchGun = AddBenchGun(plot.AddChild("Bench gun", BenchFoot + (0, BenchSize.Y + 0.1f, 0)));
+        var sign = plot.AddChild("Sign", (-2.5f, 1.6f, 5));
         Board.AddTo(sign.AddChild("Board"));
         Sign = sign.Add<LookAtCamera>();
     }
@@ -97,12 +101,7 @@ public sealed class GunAnimationHelpersStation : Station
         var layer = graph.Base;
         layer.State(Idle, new AnimationClip(1, loops: true));
 
-        var insert = new AnimationClip(0.7f).Move(
-            "Shell",
-            (0, Vector3.Zero),
-            (0.5f, (0, 0.1f, 0)),
-            (0.7f, (0, 0.1f, 0))
-        );
+        var insert = new AnimationClip(0.7f).Move("Shell", (0, Vector3.Zero), (0.5f, IntoThePort), (0.7f, IntoThePort));
         layer
             .State(InsertShell, insert)
             .Then(Idle, Fade)
@@ -110,7 +109,7 @@ public sealed class GunAnimationHelpersStation : Station
             .With(Sound(Sounds.ShellInsert));
 
         var magazine = new AnimationClip(1.4f)
-            .Turn("Gun", (0, Vector3.Zero), (0.35f, (0, 0, 28)), (1.0f, (0, 0, 28)), (1.2f, Vector3.Zero))
+            .Turn("Gun", (0, Vector3.Zero), (0.35f, (-25, 0, 0)), (1.0f, (-25, 0, 0)), (1.2f, Vector3.Zero))
             .Event(1.15f, nameof(WeaponAnimationEventHandler.AddShakeProperty), Slam)
             .Event(1.15f, nameof(WeaponAnimationEventHandler.PlaySound), Sounds.MagazineIn);
         layer
@@ -120,8 +119,8 @@ public sealed class GunAnimationHelpersStation : Station
             .With(Sound(Sounds.MagazineOut));
 
         var round = new AnimationClip(0.9f)
-            .Turn("Gun", (0, Vector3.Zero), (0.2f, (0, 0, -15)), (0.7f, (0, 0, -15)), (0.9f, Vector3.Zero))
-            .Move("Shell", (0, Vector3.Zero), (0.6f, (0, 0.1f, 0)), (0.9f, (0, 0.1f, 0)));
+            .Turn("Gun", (0, Vector3.Zero), (0.2f, (0, 0, 35)), (0.7f, (0, 0, 35)), (0.9f, Vector3.Zero))
+            .Move("Shell", (0, Vector3.Zero), (0.6f, IntoThePort), (0.9f, IntoThePort));
         layer
             .State(RoundReload, round)
             .Then(Idle, Fade)
