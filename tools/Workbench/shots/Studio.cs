@@ -36,12 +36,12 @@ public sealed class Studio(FrameRenderer? renderer, ShotOptions options, string 
             Floor.AddTo(new SceneObject("Floor"));
     }
 
-    /// <summary>Starts a fresh engine with the game's content and a map's scene loaded, seen from a player's eye.</summary>
+    /// <summary>Starts a fresh engine with the game's content, in the pictures' language, and a map's scene loaded.</summary>
     public void StageMap(string name)
     {
         NewStage(floor: false);
         Camera.NearClip = 0.1f;
-        GameContent.Install(new LaunchOptions());
+        GameContent.Install(new LaunchOptions { English = options.English });
         Scenes.Load(name);
         Run(0.1f);
     }
