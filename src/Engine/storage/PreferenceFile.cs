@@ -21,7 +21,17 @@ internal sealed class PreferenceFile(string folder)
     /// <summary>Files that could not be read nor yet be moved out of the way; no save may replace them.</summary>
     private readonly List<string> unreadable = [];
 
-    public Dictionary<string, object> Read() => TryRead(current) ?? TryRead(previous) ?? [];
+    private int refusedFiles;
+
+    /// <summary>Whether the last read found saved values on disk but could read neither the file nor its copy.</summary>
+    public bool WasUnreadable { get; private set; }
+
+    public Dictionary<string, object> Read()
+    {
+        var values = TryRead(current) ?? TryRead(previous);
+        WasUnreadable = values is null && refusedFiles > 0;
+        return values ?? [];
+    }
 
     public void Write(Dictionary<string, object> values)
     {
@@ -107,6 +117,7 @@ internal sealed class PreferenceFile(string folder)
     {
         if (!File.Exists(path))
             return null;
+        string fault;
         try
         {
             return Parse(File.ReadAllText(path));
@@ -114,16 +125,19 @@ internal sealed class PreferenceFile(string folder)
         catch (Exception error)
             when (error is JsonException or InvalidOperationException or IOException or UnauthorizedAccessException)
         {
-            Log.Warning($"{Path.GetFileName(path)} cannot be read and is set aside: {error.Message}");
+            fault = error.Message;
         }
+        refusedFiles++;
 
         try
         {
             SetAside(path);
+            Log.Warning($"{Path.GetFileName(path)} cannot be read and is set aside: {fault}");
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
             unreadable.Add(path);
+            Log.Warning($"{Path.GetFileName(path)} cannot be read, and stays until it can be set aside: {fault}");
         }
         return null;
     }

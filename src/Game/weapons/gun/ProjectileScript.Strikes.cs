@@ -64,7 +64,7 @@ public partial class ProjectileScript
     }
 
     /// <summary>Sends two copies on, one to each side. They ignore the target and never split again.</summary>
-    public void Split(Actor target)
+    public void Split(Actor? target)
     {
         foreach (float yaw in (ReadOnlySpan<float>)[-SplitYaw, SplitYaw])
         {
@@ -116,7 +116,8 @@ public partial class ProjectileScript
         if (target != null && (target.GroupId == GroupId || !target.IsAliving))
             return false;
 
-        bool isRepeat = (SeeksAnother || isSplit) && target != null && target == lastHitTarget;
+        // A half split off at a tank has no target either, so it flies on out of the tank.
+        bool isRepeat = (SeeksAnother || isSplit) && target == lastHitTarget;
         if (!isRepeat)
         {
             Impact(hit, body);
@@ -128,9 +129,9 @@ public partial class ProjectileScript
                 Stop(hit);
         }
 
-        if (target == null)
-            return true;
-        lastHitTarget = target;
+        // A tank or a barrel has no actor, and splits the round all the same.
+        if (target != null)
+            lastHitTarget = target;
         if ((Owner.IsSplitBullet || Has(WeaponFeatureType.Split)) && !isSplit)
             Split(target);
         return true;
