@@ -33,11 +33,17 @@ public sealed class QuestRewardPanel : Component
     public void Init(int id)
     {
         ClearQuestRewardItem();
+        if (!GameDataManager.QuestsStaticDataDic.TryGetValue(id, out var definition))
+        {
+            // The quest shown before must not be paid again when this popup is closed.
+            questsStaticData = null;
+            Log.Warning("quest " + id + " not exits");
+            return;
+        }
+
+        questsStaticData = definition;
         isDoubleReward = false;
         isShowDouble = false;
-        if (!GameDataManager.QuestsStaticDataDic.TryGetValue(id, out questsStaticData))
-            Log.Warning("quest " + id + " not exits");
-
         for (var i = 0; i < ShownCount; i++)
             ShowReward(i, Rewards[i]);
         UpdateBtnShowState(isShowDouble);
