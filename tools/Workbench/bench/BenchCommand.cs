@@ -17,7 +17,6 @@ internal static class BenchCommand
         window.WaitForDisplay(false);
         using var game = new HeadlessGame(new GameSetup { KeepsAnalytics = false });
         using var loop = new GameLoop(window);
-        Sounds.Prepare();
         RunInRealTime(loop, until: () => game.Menu.isStarted);
         var menuSeconds = (DateTime.Now - Process.GetCurrentProcess().StartTime).TotalSeconds;
 
