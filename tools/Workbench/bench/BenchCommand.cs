@@ -15,7 +15,13 @@ internal static class BenchCommand
         GameContent.PrepareInBackground();
         using var window = OpenWindow();
         window.WaitForDisplay(false);
-        using var game = new HeadlessGame(new GameSetup { KeepsAnalytics = false });
+        using var game = new HeadlessGame(
+            new GameSetup
+            {
+                KeepsAnalytics = false,
+                Options = new() { ShowsFrameTime = true },
+            }
+        );
         using var loop = new GameLoop(window);
         RunInRealTime(loop, until: () => game.Menu.isStarted);
         var menuSeconds = (DateTime.Now - Process.GetCurrentProcess().StartTime).TotalSeconds;
