@@ -176,7 +176,7 @@ public sealed partial class SnowOutpost : MapDesign
             (-25.6f, -4.2f),
             (-25, 9.4f),
             (-24.8f, -8.8f),
-            (-23.4f, 1),
+            (-24.8f, 0.3f),
             (-28, 0),
         ];
 
@@ -190,7 +190,7 @@ public sealed partial class SnowOutpost : MapDesign
             (25.6f, 4.2f),
             (24.2f, -9.2f),
             (24.8f, 8.8f),
-            (23.2f, 0),
+            (24.6f, 0.3f),
             (25.2f, 0),
         ];
         foreach (var at in west)
