@@ -152,6 +152,8 @@ public sealed class MenuShots : IShotSet
         UserData.LastPlayMapId = GameDataManager.BigMapInfos[1].Id;
         game.OpenMap(GameDataManager.StrongholdMapId);
         Shoot("main-all-open");
+        game.Click("Next map");
+        Shoot("main-last-map");
     }
 
     private void Tutorial()
