@@ -146,6 +146,7 @@ public sealed partial class GameMenu : EventSubscriber
             ShakeManager.DoShake();
         OnlineDateChecker();
         GuideManager.Instance.OnUpdate();
+        ShowWaitingPopup();
     }
 
     protected override void OnLateFrame() => GuideManager.Instance.OnLateUpdate();
