@@ -39,6 +39,8 @@ internal static class Program
             }
         );
         Log.Written += ShowTrouble;
+        // The touch layout is played with a finger; here the mouse is that finger, so a drag on the open screen looks.
+        Input.MouseActsAsFinger = line.Launch.Touch;
 
         using var loop = new GameLoop(window);
         GameContent.Start(line.Launch);

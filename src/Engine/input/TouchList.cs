@@ -1,6 +1,9 @@
 namespace Redoubt.Engine;
 
-/// <summary>Turns finger events into per-frame touches. Every touch begins in one frame and ends in a later one.</summary>
+/// <summary>
+/// Turns finger events into per-frame touches. Every touch begins in one frame and ends in a later one, and the frames
+/// in which it travelled show that travel before it ends.
+/// </summary>
 internal sealed class TouchList
 {
     private readonly List<Touch> touches = [];
@@ -54,6 +57,9 @@ internal sealed class TouchList
 
         var touch = touches[index];
         if (touch.Phase is TouchPhase.Began or TouchPhase.Ended)
+            return false;
+        // A slow frame can take a whole stroke and its lift; readers of strokes go by the moved phase and would lose it.
+        if (next.Kind == DeviceEventKind.FingerUp && touch.Phase == TouchPhase.Moved)
             return false;
 
         var delta = touch.Delta + (next.Value - touch.Position);

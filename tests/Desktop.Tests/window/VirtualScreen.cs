@@ -60,6 +60,21 @@ internal sealed class VirtualScreen : IDisposable
     public void Nudge(int across, int down) =>
         Control("mousemove_relative", "--", $"{Scaled(across)}", $"{Scaled(down)}");
 
+    /// <summary>Holds the left button down in an area and draws it across in a few steps, as a finger strokes.</summary>
+    public void Drag(Area from, int across, int down)
+    {
+        const int Steps = 5;
+        var (x, y) = ScreenPicture.Centre(from, Width);
+        var commands = new List<string> { "mousemove", "--sync", $"{x}", $"{y}", "mousedown", "1" };
+        for (var step = 1; step <= Steps; step++)
+        {
+            var (stepX, stepY) = (x + Scaled(across) * step / Steps, y + Scaled(down) * step / Steps);
+            commands.AddRange(["sleep", "0.05", "mousemove", "--sync", $"{stepX}", $"{stepY}"]);
+        }
+        commands.AddRange(["sleep", "0.1", "mouseup", "1"]);
+        Control([.. commands]);
+    }
+
     /// <summary>Runs the control tool's commands, e.g. <c>keydown w sleep 0.5 keyup w</c>.</summary>
     public void Control(params string[] commands)
     {

@@ -18,6 +18,9 @@ internal static class WindowLayout
     /// <summary>The battle's view above the weapon, clear of the HUD.</summary>
     public static readonly Area BattleView = new(100, 80, 1080, 400);
 
+    /// <summary>On the touch layout, screen that no stick or button covers: the look area alone.</summary>
+    public static readonly Area OpenScreen = new(600, 200, 40, 40);
+
     public static readonly Area ResumeButton = new(655, 520, 280, 40);
     public static readonly Area LeaveButton = new(340, 520, 220, 40);
 

@@ -64,6 +64,22 @@ public sealed class WindowTests
         game.AssertNoExceptions();
     }
 
+    [Fact]
+    public void On_the_touch_layout_a_drag_on_the_open_screen_turns_the_view()
+    {
+        using var game = new WindowedGame("--touch");
+        game.WaitFor("the daily reward", ShowsDailyReward, Starting);
+        game.Click(RewardClose);
+        game.WaitFor("the menu", ShowsMenu, Answering);
+
+        game.Click(PlayButton);
+        game.WaitFor("the battle's HUD", ShowsHud, Loading);
+        var ahead = WaitForStillness(game);
+        game.Screen.Drag(OpenScreen, across: 200, down: 0);
+        game.WaitFor("the view turned", picture => picture.DifferenceFrom(ahead, BattleView) > Changed, Moment);
+        game.AssertNoExceptions();
+    }
+
     /// <summary>Waits for a view in which only the others move, to which a turn or a step can be compared.</summary>
     private static ScreenPicture WaitForStillness(WindowedGame game)
     {

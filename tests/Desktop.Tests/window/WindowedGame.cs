@@ -20,7 +20,8 @@ internal sealed class WindowedGame : IDisposable
     private readonly StringBuilder output = new();
     private readonly Process program;
 
-    public WindowedGame()
+    /// <param name="options">Options of the program beyond the data folder and the size.</param>
+    public WindowedGame(params string[] options)
     {
         Screen = new VirtualScreen(Width, Height);
         var soundPath = Path.Combine(folder, "sound.raw");
@@ -32,7 +33,14 @@ internal sealed class WindowedGame : IDisposable
 
         var start = new ProcessStartInfo(
             "dotnet",
-            [Path.Combine(AppContext.BaseDirectory, "redoubt.dll"), "--data", data, "--size", $"{Width}x{Height}"]
+            [
+                Path.Combine(AppContext.BaseDirectory, "redoubt.dll"),
+                "--data",
+                data,
+                "--size",
+                $"{Width}x{Height}",
+                .. options,
+            ]
         )
         {
             RedirectStandardOutput = true,

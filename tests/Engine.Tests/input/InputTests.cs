@@ -36,7 +36,7 @@ public sealed class InputTests : EngineTest
     }
 
     [Fact]
-    public void A_flick_of_the_mouse_as_a_finger_shows_its_beginning_and_its_end()
+    public void A_flick_of_the_mouse_as_a_finger_shows_its_beginning_its_travel_and_its_end_in_frames_of_their_own()
     {
         Input.MouseActsAsFinger = true;
 
@@ -49,7 +49,10 @@ public sealed class InputTests : EngineTest
         Assert.Equal(new Touch(Input.MouseId, (10, 10), (0, 0), TouchPhase.Began), Assert.Single(Input.Touches));
 
         Frame();
-        Assert.Equal(new Touch(Input.MouseId, (30, 10), (20, 0), TouchPhase.Ended), Assert.Single(Input.Touches));
+        Assert.Equal(new Touch(Input.MouseId, (30, 10), (20, 0), TouchPhase.Moved), Assert.Single(Input.Touches));
+
+        Frame();
+        Assert.Equal(new Touch(Input.MouseId, (30, 10), (0, 0), TouchPhase.Ended), Assert.Single(Input.Touches));
 
         Frame();
         Assert.Empty(Input.Touches);

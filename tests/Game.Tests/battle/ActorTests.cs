@@ -109,4 +109,28 @@ public sealed class ActorTests
         Assert.Equal([20, 3], game.World.OutOfViewEnemyDistanceList);
         Assert.Equal([true, false], game.World.OutOfViewPosList.Select(point => point.X > 0.5f));
     }
+
+    [Theory]
+    [InlineData(1005)]
+    [InlineData(1031)]
+    [InlineData(1071)]
+    public void A_gun_taken_in_sits_in_the_hand_from_the_first_frame_it_is_drawn_in_far_from_the_worlds_origin(
+        int weaponId
+    )
+    {
+        using var yard = TestYard.At<RangeStation>();
+        var row = GameDataManager.WeaponInfoDic[weaponId];
+        var template = Resources.Require<SceneObject>(Texts.WeaponPath + row.PrefabName).Transform;
+        var gun = yard.Player.AddOneWeapon(weaponId, 1, trial: false).Instance;
+
+        // Taken in by the switch routine, after the frame's own step has run.
+        yard.Player.ActivateWeapon(1);
+        for (var frame = 0; !gun.SceneObject.IsActiveInScene && frame < 300; frame++)
+            yard.Step();
+
+        Assert.Equal(yard.Controller.weaponsContainer, gun.Parent);
+        Assert.InRange(Vector3.Distance(template.LocalPosition, gun.LocalPosition), 0, 0.001f);
+        Assert.InRange(Quaternion.Angle(template.LocalRotation, gun.LocalRotation), 0, 0.1f);
+        Assert.InRange(Vector3.Distance(yard.Eyes.Position, gun.Position), 0, 1);
+    }
 }

@@ -57,6 +57,46 @@ public sealed class BattleRuleTests
     }
 
     [Fact]
+    public void Each_enemy_asked_for_waits_in_the_spawn_queue_where_it_was_to_stand_until_the_battle_is_left()
+    {
+        using var game = new QuietBattle();
+        var spawner = game.World.enemySpawner!;
+        var queue = spawner.EnemySpawnQueue;
+        Assert.Equal(game.Enemies.Length, queue.Count);
+        Assert.All(queue, entry => Assert.Equal(GameDataManager.EnemyIds[0], entry.ActorName));
+        Assert.All(queue, entry => Assert.Contains(game.World.EnemyPoints, point => IsAbove(entry.Position, point)));
+
+        var facing = Quaternion.Euler(0, 30, 0);
+        var spot = game.World.EnemyPoints[0].Position + (0, 0.4f, 0);
+        spawner.AddEnemyToWorld(GameDataManager.EnemyIds[0], spot, Quaternion.Euler(0, 90, 0), facing, null, 7);
+        var asked = queue[^1];
+        Assert.Equal((facing, facing, 0, null), (asked.PointRot, asked.Rotation, asked.PresetAnchorId, asked.AiConfig));
+        Assert.Equal(game.World.EnemyPoints[0].Position.Y, asked.Position.Y, 0.05f);
+
+        game.LeaveBattle();
+        Assert.Empty(queue);
+    }
+
+    [Fact]
+    public void Battle_time_counts_while_the_battle_plays_and_past_five_minutes_the_rating_prompt_may_come()
+    {
+        using var game = new QuietBattle();
+        var before = UserData.AccumulativeBattleTime;
+        game.Run(2);
+        Assert.Equal(before + 2, UserData.AccumulativeBattleTime, 0.05f);
+
+        GameLauncher.Instance.GamePause();
+        game.Run(3);
+        GameLauncher.Instance.GameResume();
+        Assert.Equal(before + 2, UserData.AccumulativeBattleTime, 0.05f);
+
+        UserData.AccumulativeBattleTime = StaticDatas.RateMinBattleTime - 0.5f;
+        game.Run(1);
+        Assert.True(UserData.AccumulativeBattleTimeOver);
+        Assert.Equal(StaticDatas.RateMinBattleTime, UserData.AccumulativeBattleTime, 0.05f);
+    }
+
+    [Fact]
     public void A_death_that_loses_the_battle_shows_no_relive_panel()
     {
         using var game = new QuietBattle();
@@ -138,4 +178,7 @@ public sealed class BattleRuleTests
             [Names(first.CoverPoints), Names(first.BattlePoints), Names(first.EnemyPoints)]
         );
     }
+
+    private static bool IsAbove(Vector3 place, Transform point) =>
+        Vector2.Distance((place.X, place.Z), (point.Position.X, point.Position.Z)) < 0.01f;
 }

@@ -103,6 +103,38 @@ public sealed class QuestTests
     }
 
     [Fact]
+    public void A_coin_shows_as_a_coin_and_the_popup_of_an_unknown_quest_shows_and_pays_nothing()
+    {
+        using var game = TestGame.AtMainMenu();
+        Supply(1, CompleteType.HeadKill, goal: 0).Rewards =
+        [
+            new() { Type = RewardType.Weapon, Id = 1005 },
+            new() { Type = RewardType.Diamond, Count = 5 },
+        ];
+        Supply(2, CompleteType.HeadKill, goal: 0).Rewards = [new() { Type = RewardType.Coin, Count = 100 }];
+        game.Click("QUESTS");
+        var popup = game.Menu.QuestsPanel.QuestRewardPanel;
+
+        // The slot showed a weapon just before.
+        EventDispatcher.TriggerEvent(Texts.EventOpenQuestRewardPanel, 1);
+        EventDispatcher.TriggerEvent(Texts.EventOpenQuestRewardPanel, 2);
+        Assert.Equal("100", popup.TextRewardCount[0].Text);
+        Assert.Same(Resources.Load<Sprite>(Texts.MoneyCoinPath), popup.IngRewardIcon[0].Sprite);
+
+        EventDispatcher.TriggerEvent(Texts.EventOpenQuestRewardPanel, 1);
+        EventDispatcher.TriggerEvent(Texts.EventOpenQuestRewardPanel, 99);
+        Assert.Contains(Log.Recent, entry => entry.Level == LogLevel.Warning && entry.Text == "quest 99 not exits");
+        Assert.All(popup.QuestRewardItem, slot => Assert.False(slot.IsActive));
+        Assert.Equal((true, false), (popup.BtnGet.IsActive, popup.BtnNormal.IsActive));
+        game.Step();
+        game.Click("COLLECT");
+        game.Run(2);
+
+        Assert.Equal(0, UserData.Diamond);
+        Assert.False(popup.SceneObject.IsActive);
+    }
+
+    [Fact]
     public void A_daily_quest_starts_again_once_a_day_and_has_a_list_of_its_own()
     {
         using var game = TestGame.AtMainMenu();

@@ -72,6 +72,24 @@ public sealed class TutorialTests
         Assert.Same(game.Menu.WeaponListPanel.cachedItems[1].SceneObject, Scenes.Find<PassEvent>()!.currentGuideObject);
     }
 
+    [Fact]
+    public void Saved_steps_are_fitted_in_the_order_they_were_saved_and_new_steps_come_after_them()
+    {
+        static void StoreOutOfOrder() =>
+            Preferences.SetString(
+                Texts.PPKey_GuideInfoDic,
+                """{"105": {"GuideState": 0}, "104": {"GuideState": 2}, "101": {"GuideState": 3},"""
+                    + """ "102": {"GuideState": 3}, "103": {"GuideState": 3}}"""
+            );
+
+        using var game = TestGame.AtMainMenu(new GameSetup { BeforeStart = StoreOutOfOrder });
+
+        // The step before 105 was still open when 105 was fitted; 104 closes with 103.
+        Assert.Equal((GuideState.Deactive, GuideState.Finished), (StateOf(105), StateOf(104)));
+        Assert.Equal([105, 104, 101, 102, 103, 110], UserData.GuideInfoDic.Keys.Take(6));
+        Assert.Equal(StaticDatas.GuideStaticDatas.Count, UserData.GuideInfoDic.Count);
+    }
+
     private static TestGame StartFirstBattle(bool touch)
     {
         var options = new LaunchOptions

@@ -30,9 +30,20 @@ public sealed class ScriptedGunTests : IDisposable
         Assert.All(yard.Station.Targets, target => Assert.Equal(100, target.Require<Actor>().Health));
     }
 
-    [Fact]
-    public void A_splitting_shot_goes_on_as_two_that_split_no_further()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_splitting_shot_goes_on_as_two_that_split_no_further_also_from_a_gas_tank(bool tankInTheWay)
     {
+        // A tank is struck like a body but has no actor.
+        if (tankInTheWay)
+        {
+            var tank = new SceneObject("Gas tank") { Tag = "GasTank" };
+            tank.Transform.Position = yard.InWorld((0, Dummy.ChestHeight + 0.25f, 3));
+            tank.Add<BoxCollider>(box => (box.Size, box.Material) = (Vector3.One * 0.6f, Surfaces.Metal));
+            tank.Add<RigidBody>(body => body.IsKinematic = true);
+        }
+
         Shoot(Load.Splitting);
 
         Assert.Equal(3, Scenes.FindAll<ProjectileScript>().Length);

@@ -149,6 +149,12 @@ public sealed class MenuShots : IShotSet
         UserData.PassBigMap(GameDataManager.BigMapInfos[0]);
         game.Menu.OnRefreshMainMenu();
         ShootAndClose("map-notice");
+        UserData.PassBigMap(GameDataManager.BigMapInfos[1]);
+        game.Menu.OnRefreshMainMenu();
+        game.ClosePanels();
+        UserData.PassBigMap(GameDataManager.BigMapInfos[2]);
+        game.Menu.OnRefreshMainMenu();
+        ShootAndClose("stronghold-notice");
         UserData.LastPlayMapId = GameDataManager.BigMapInfos[1].Id;
         game.OpenMap(GameDataManager.StrongholdMapId);
         Shoot("main-all-open");

@@ -10,6 +10,20 @@ public static class ShotsCommand
         var only = arguments.Text("--only")?.ToLowerInvariant() ?? "";
         var options = new ShotOptions(arguments.Folder(), width, height, english, only);
         using var window = GameWindow.OpenUnseen();
+        var (pictures, exceptions) = TakeAll(window.Renderer, options);
+        return new Report(new { pictures }, exceptions);
+    }
+
+    /// <summary>
+    /// Stages every set that was asked for, and counts the pictures and the exceptions. Without a renderer nothing is
+    /// drawn or saved, but each moment that would have been is still shown to the watcher, by its picture's name.
+    /// </summary>
+    public static (int Pictures, int Exceptions) TakeAll(
+        FrameRenderer? renderer,
+        ShotOptions options,
+        Action<string>? watcher = null
+    )
+    {
         var sets = typeof(IShotSet)
             .Assembly.GetTypes()
             .Where(type => type.IsAssignableTo(typeof(IShotSet)) && !type.IsAbstract)
@@ -22,12 +36,12 @@ public static class ShotsCommand
         var (pictures, exceptions) = (0, 0);
         foreach (var (name, type) in named.Count > 0 ? named : sets)
         {
-            var studio = new Studio(window.Renderer, options, name);
+            var studio = new Studio(renderer, options, name, watcher);
             ((IShotSet)Activator.CreateInstance(type)!).Take(studio);
             studio.SaveContactSheet();
             pictures += studio.PictureCount;
             exceptions += studio.ExceptionCount;
         }
-        return new Report(new { pictures }, exceptions);
+        return (pictures, exceptions);
     }
 }

@@ -3,7 +3,9 @@ using SkiaSharp;
 namespace Redoubt.Workbench;
 
 /// <summary>Takes pictures of whichever engine is running, and can set up a plain stage to put a model on.</summary>
-public sealed class Studio(FrameRenderer renderer, ShotOptions options, string setName)
+/// <param name="renderer">Without one, the moments are staged and shown to the watcher, but not drawn.</param>
+/// <param name="watcher">Told the name of each picture once its frame has run.</param>
+public sealed class Studio(FrameRenderer? renderer, ShotOptions options, string setName, Action<string>? watcher = null)
 {
     private const float FrameSeconds = 1f / 60f;
     private const int SheetWidth = 1920;
@@ -66,7 +68,7 @@ public sealed class Studio(FrameRenderer renderer, ShotOptions options, string s
     /// <summary>Runs one frame, and saves its picture.</summary>
     public void Shoot(string name)
     {
-        using var image = RunFrame(draw: Wants(name));
+        using var image = RunFrame(name);
         if (image != null)
             Keep(name, image);
     }
@@ -78,7 +80,7 @@ public sealed class Studio(FrameRenderer renderer, ShotOptions options, string s
         for (var index = 0; index < count; index++)
         {
             prepare(index);
-            if (RunFrame(draw: Wants(name)) is { } image)
+            if (RunFrame(name) is { } image)
                 cells.Add(($"{index}", image));
         }
         if (cells.Count == 0)
@@ -110,11 +112,13 @@ public sealed class Studio(FrameRenderer renderer, ShotOptions options, string s
 
     private string FullName(string name) => $"{setName}-{name}";
 
-    private SKImage? RunFrame(bool draw)
+    private SKImage? RunFrame(string name)
     {
         FitScreen();
         byte[]? pixels = null;
-        Runtime.Current.Step(FrameSeconds, draw ? () => pixels = renderer.Capture(Graphics.World) : null);
+        var draws = renderer is not null && Wants(name);
+        Runtime.Current.Step(FrameSeconds, draws ? () => pixels = renderer!.Capture(Graphics.World) : null);
+        watcher?.Invoke(FullName(name));
         var format = new SKImageInfo(options.Width, options.Height, SKColorType.Rgb888x, SKAlphaType.Opaque);
         return pixels == null ? null : SKImage.FromPixelCopy(format, pixels);
     }
@@ -132,7 +136,7 @@ public sealed class Studio(FrameRenderer renderer, ShotOptions options, string s
         using var png = pixels.Encode(new SKPngEncoderOptions(SKPngEncoderFilterFlags.Sub, zLibLevel: 3))!;
         File.WriteAllBytes(path, png.ToArray());
         PictureCount++;
-        Console.Error.WriteLine($"{path} ({renderer.DrawCalls} draws, {renderer.Triangles} triangles)");
+        Console.Error.WriteLine($"{path} ({renderer!.DrawCalls} draws, {renderer.Triangles} triangles)");
     }
 }
 

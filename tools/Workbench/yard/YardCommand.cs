@@ -25,8 +25,10 @@ internal static class YardCommand
             Console.Error.WriteLine(entry.Text);
         };
 
+        var touch = arguments.Has("--touch");
+        Input.MouseActsAsFinger = touch;
         using var loop = new GameLoop(window);
-        GameContent.Start(new LaunchOptions { English = true, Touch = arguments.Has("--touch") });
+        GameContent.Start(new LaunchOptions { English = true, Touch = touch });
         Yard.Enter(plot);
         EventDispatcher.AddEventListener(Texts.EventOnExitBattle, App.Quit);
         loop.Run();

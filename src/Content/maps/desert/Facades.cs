@@ -7,7 +7,8 @@ namespace Redoubt.Content;
 internal static class Facades
 {
     private static readonly Texture RugPattern = Painter.Picture("Rug", Painter.TileSize, Painter.TileSize, PaintRug);
-    private static readonly Texture[] Signs = [SignOf("茶", "TEA"), SignOf("香料", "SPICE"), SignOf("旅店", "INN")];
+    private static readonly Texture[] ChineseSigns = [SignOf("茶 TEA"), SignOf("香料 SPICE"), SignOf("旅店 INN")];
+    private static readonly Texture[] EnglishSigns = [SignOf("TEA"), SignOf("SPICE"), SignOf("INN")];
 
     public static Paint Rug(MapBuilder map) => new Paint(map.OneOf(0xFFFFFF, 0xE6D2C0)) with { Texture = RugPattern };
 
@@ -73,7 +74,7 @@ internal static class Facades
             );
         mesh.Awning((0f, 2.65f, 0.02f), width: 2.5f, reach: 1.2f, drop: 0.42f, AnyCloth(map));
         mesh.Paint(Timber).Box((0f, 2.92f, 0.06f), (1.5f, 0.5f, 0.14f));
-        mesh.Paint(new Paint(Color.White) { Texture = map.OneOf<Texture>(Signs) })
+        mesh.Paint(new Paint(Color.White) { Texture = map.OneOf<Texture>(Texts.Choose(ChineseSigns, EnglishSigns)) })
             .Picture((0f, 2.92f, 0.14f), (1.4f, 0.42f), Vector3.Forward);
     }
 
@@ -233,10 +234,8 @@ internal static class Facades
             rug.Polygon([at + (size, 0f), at + (0f, size), at - (size, 0f), at - (0f, size)], color);
     }
 
-    private static Texture SignOf(string chinese, string english) =>
-        Painter.Picture(english, 256, 80, sign =>
-            sign.Fill(Color.Hex(0x235F63))
-                .Text($"{chinese} {english}", (128f, 40f), 42f, Color.Hex(0xF3E2B8))
-                .Mottle(12, 3, 0.2f)
+    private static Texture SignOf(string words) =>
+        Painter.Picture(words, 256, 80, sign =>
+            sign.Fill(Color.Hex(0x235F63)).Text(words, (128f, 40f), 42f, Color.Hex(0xF3E2B8)).Mottle(12, 3, 0.2f)
         );
 }

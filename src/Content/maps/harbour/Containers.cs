@@ -13,13 +13,14 @@ internal static class Containers
 
     private const float Frame = 0.16f;
 
-    private static readonly Texture[] Lines =
+    private static readonly Texture[] ChineseLines =
     [
         Lettering("VORLAK"),
         Lettering("▲ TESSMAR", 70f),
         Lettering("OKRIN ≡"),
         Lettering("澄湾 CW", 88f),
     ];
+    private static readonly Texture[] EnglishLines = [.. ChineseLines[..^1], Lettering("CLEARBAY", 80f)];
     private static readonly Texture[] Numbers = [Lettering("RDU 4071 22", 66f), Lettering("KQU 9358 04", 66f)];
 
     /// <summary>One container for each paint, the first at the bottom.</summary>
@@ -69,7 +70,10 @@ internal static class Containers
     {
         var mesh = map.Mesh.MaxEdge(6.5f).Paint(Plain(paint).Shaded(0.8f));
         var (x, z) = (Width / 2f - Frame / 2f, length / 2f - Frame / 2f);
-        var (line, number) = (map.OneOf<Texture>(Lines), map.OneOf<Texture>(Numbers));
+        var (line, number) = (
+            map.OneOf<Texture>(Texts.Choose(ChineseLines, EnglishLines)),
+            map.OneOf<Texture>(Numbers)
+        );
         var ink = paint.Color.R > 0.8f ? 0x2F3F5C : 0xF2EEE4;
         foreach (var side in (float[])[-1f, 1f])
         {

@@ -13,7 +13,8 @@ internal static class Warehouse
     private const float DoorHeight = 4f;
     private const float BrickHeight = 1.5f;
 
-    private static readonly Texture Name = Lettering("3号仓 DEPOT", 72f);
+    private static readonly Texture ChineseName = Lettering("3号仓 DEPOT", 72f);
+    private static readonly Texture EnglishName = Lettering("DEPOT 3", 72f);
 
     public static void Build(MapBuilder map, Vector2 at)
     {
@@ -27,7 +28,7 @@ internal static class Warehouse
             Wall(map, 2.5f, HalfWidth);
             map.Mesh.Paint(Cladding).Section(-0.15f, 0.15f, [(-HalfWidth, Eaves), (HalfWidth, Eaves), (0f, Ridge)]);
             map.Mesh.Paint(Girder).Box((0f, 6.2f, 0.2f), (5.8f, 1.4f, 0.12f), 0.03f);
-            map.Stencil(Name, (0f, 6.2f, 0.28f), 5.4f, Vector3.Forward);
+            map.Stencil(Texts.Choose(ChineseName, EnglishName), (0f, 6.2f, 0.28f), 5.4f, Vector3.Forward);
         }
         using (map.At((0f, HalfWidth)))
         {

@@ -1,7 +1,6 @@
 namespace Redoubt.Content;
 
-/// <summary>Closes the row over an empty slot, and shows a weapon's name in the game's language.</summary>
-// After the bar, which writes the Chinese name in every frame.
+/// <summary>Closes the row over an empty slot.</summary>
 [RunOrder(1)]
 public sealed class WeaponSlotLook : Component
 {
@@ -17,7 +16,5 @@ public sealed class WeaponSlotLook : Component
         var cell = (UiRect)Cell.Transform;
         cell.SizeDelta = cell.SizeDelta.WithX(isShown ? CellWidth : 0);
         (Cell.Alpha, Cell.TakesHits) = (isShown ? 1 : 0, isShown);
-        if (Bar.Target is { } slot)
-            Bar.TextName?.Text = slot.Info.RealName;
     }
 }

@@ -43,7 +43,9 @@ public partial class Actor
             Discard(slot, weaponId);
 
         var info = GameDataManager.WeaponInfoDic[weaponId];
-        var weapon = Templates.Load(Texts.WeaponPath + info.PrefabName).Clone(Controller.weaponsContainer);
+        // Made where its template stands, so that its pose in the hand is what its animation system keeps as rest.
+        var weapon = Templates.Load(Texts.WeaponPath + info.PrefabName).Clone();
+        weapon.Transform.SetParent(Controller.weaponsContainer, keepWorldPose: true);
         weapon.SetActive(false);
         slot.Instance = weapon.Transform;
         slot.Id = weaponId;

@@ -3,7 +3,6 @@ namespace Game;
 public sealed partial class EnemySpawner
 {
     private const float StrongholdStep = 1f;
-    private const string SecondsSuffix = " 秒";
 
     /// <summary>The side and the score that are reported while nobody holds the stronghold.</summary>
     private const int Nobody = -1;
@@ -68,8 +67,8 @@ public sealed partial class EnemySpawner
     {
         World.BlueTeamScope = byFriends ? World.BlueTeamScope + 1 : 0;
         World.RedTeamScope = byFriends ? 0 : World.RedTeamScope + 1;
-        Hud.BlueTeamScope.Text = World.BlueTeamScope + SecondsSuffix;
-        Hud.RedTeamScope.Text = World.RedTeamScope + SecondsSuffix;
+        Hud.BlueTeamScope.Text = string.Format(Texts.String_HoldSeconds, World.BlueTeamScope);
+        Hud.RedTeamScope.Text = string.Format(Texts.String_HoldSeconds, World.RedTeamScope);
         if (byFriends)
             Report(StrongholdState.Hold, GameHelper.GroupPlayerId, World.BlueTeamScope);
         else

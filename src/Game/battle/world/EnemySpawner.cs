@@ -12,15 +12,27 @@ public sealed partial class EnemySpawner : Component
     private const float SpawnRadius = 0.5f;
 
     private readonly List<Actor> deadActors = [];
+    private readonly List<EnemySpawnQueueInfo> enemySpawnQueue = [];
     private Routine? enemySpawner;
 
     private static GameWorld World => GameWorld.Instance;
     private static GameMenu Menu => GameMenu.Instance;
     private static BattleHUDPanel Hud => Menu.BattleHUDPanel;
 
-    public void Init() => enemySpawner = StartRoutine(RunBattle());
+    /// <summary>Every enemy asked for in this battle, where it was to stand.</summary>
+    public IReadOnlyList<EnemySpawnQueueInfo> EnemySpawnQueue => enemySpawnQueue;
 
-    public void ExitBattle() => enemySpawner?.Stop();
+    public void Init()
+    {
+        enemySpawnQueue.Clear();
+        enemySpawner = StartRoutine(RunBattle());
+    }
+
+    public void ExitBattle()
+    {
+        enemySpawner?.Stop();
+        enemySpawnQueue.Clear();
+    }
 
     public Actor AddEnemyToWorld(
         int actorName,
@@ -35,6 +47,15 @@ public sealed partial class EnemySpawner : Component
         position = GameHelper.AlignToGround(position + Vector3.Up * info.FlightHeight, GroundSearch, GroundSearch);
         var facing = info.UsePointAngle ? pointRot : rotation;
         GameHelper.FreeActorSpawnRadius(position, facing, SpawnRadius);
+        enemySpawnQueue.Add(
+            new EnemySpawnQueueInfo
+            {
+                ActorName = actorName,
+                Position = position,
+                PointRot = rotation,
+                Rotation = rotation,
+            }
+        );
 
         var enemy = Templates.PlaceActor(info, position, facing);
         enemy.EnemyType = EnemyType.Normal;

@@ -146,6 +146,8 @@ public sealed partial class GameWorld : Component
         if (IsSuspended)
             return;
 
+        if (GameMenu.Instance.state == GameState.Playing)
+            UserData.AddAccumulativeBattleTime(Time.Delta);
         BattleManager.Current.OnFixedUpdate();
         BattleManager.Current.OnDestroyUpdate();
     }

@@ -23,7 +23,6 @@ public static partial class Texts
     public static string String_GetDailyEarnings => Choose("领取每日收益", "Claim daily earnings");
     public static string String_ThreeTimes => Choose("三倍", "Triple");
     public static string String_LostPanelRelive => Choose("复活", "Revive");
-    public static string String_Diamond => Choose("钻石", "Diamond");
     public static string String_Headshots => Choose("爆头", "Head shots");
     public static string String_Kill => Choose("击杀", "Kills");
     public static string String_Total => Choose("合计", "Total");

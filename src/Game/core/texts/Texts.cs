@@ -3,13 +3,15 @@ namespace Game;
 /// <summary>The game's vocabulary: interface texts, event names, preference keys and resource paths.</summary>
 public static partial class Texts
 {
-    public const string String_SettingOpen = "开";
-    public const string String_SettingClose = "关";
-    public const string String_Infinite = "无尽";
-    public const string String_NewWeaponCanUnlock = "新武器可解锁";
-    public const string String_MapUnlockDesc = "在{0}获得胜利后解锁";
-    public const string String_BattleStrongholdUnlockedTips = "据点争夺模式已解锁，快去体验吧";
-    public const string String_BattleTeamDeathUnlockedTips = "{0}地图已解锁，快去体验吧";
+    public static string String_SettingOpen => Choose("开", "ON");
+    public static string String_SettingClose => Choose("关", "OFF");
+    public static string String_Infinite => Choose("无尽", "ENDLESS");
+    public static string String_NewWeaponCanUnlock => Choose("新武器可解锁", "NEW WEAPON TO UNLOCK");
+    public static string String_MapUnlockDesc => Choose("在{0}获得胜利后解锁", "Win {0} to unlock");
+    public static string String_BattleStrongholdUnlockedTips =>
+        Choose("据点争夺模式已解锁，快去体验吧", "The stronghold is open. Go and take it!");
+    public static string String_BattleTeamDeathUnlockedTips =>
+        Choose("{0}地图已解锁，快去体验吧", "{0} is open. Go and fight there!");
     public const string String_level = "level";
     public const string String_Level = "Level";
     public const string String_Obstacle = "Obstacle";
@@ -82,9 +84,10 @@ public static partial class Texts
     public static string String_Epic => Choose("史诗", "Epic");
     public static string String_Legendary => Choose("传说", "Legendary");
     public static string String_Coin => Choose("金币", "Coin");
+    public static string String_Diamond => Choose("钻石", "Diamond");
     public static string String_Lv => Choose("{0}级", "Lv {0}");
 
-    /// <summary>The form of a text that suits the current language.</summary>
-    public static string Choose(string chinese, string english) =>
+    /// <summary>The form of a text, or of anything worded such as a painted sign, that suits the current language.</summary>
+    public static T Choose<T>(T chinese, T english) =>
         GameDataManager.CurrentLanguage == Language.CN ? chinese : english;
 }

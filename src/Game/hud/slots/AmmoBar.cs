@@ -54,7 +54,7 @@ public sealed partial class AmmoBar : PressButton
         else if (Target is not null)
         {
             Icon?.OverrideSprite = Resources.Load<Sprite>(Texts.WeaponIconDirPath + Target.Id);
-            TextName?.Text = Target.Info.CNName;
+            TextName?.Text = Target.Info.RealName;
             UpdateTrialBadge();
         }
     }
@@ -138,7 +138,7 @@ public sealed partial class AmmoBar : PressButton
     {
         if (slot.Reload.ammoCount != cacheLoadedBullets || slot.Reload.maxAmmoCount != cacheMagazineSize)
             WriteAmmo(slot.Reload.ammoCount, slot.Reload.maxAmmoCount);
-        TextName?.Text = slot.Info.CNName;
+        TextName?.Text = slot.Info.RealName;
         if (!Motor.Exists())
             return;
         var isUsing = Motor.CurrentSlotId == SlotId && !Motor.HasGrenadeInHand;

@@ -33,7 +33,7 @@ public sealed partial class GameMenu
     }
 
     public void OnClickMainMenuLockIcon() =>
-        EventDispatcher.TriggerEvent(Texts.EventOnShowTipMessage, "通关秘密实验室解锁");
+        EventDispatcher.TriggerEvent(Texts.EventOnShowTipMessage, Texts.String_StrongholdLockTip);
 
     public void OnClickShowPassiveTalent()
     {

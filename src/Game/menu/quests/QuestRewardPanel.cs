@@ -33,11 +33,17 @@ public sealed class QuestRewardPanel : Component
     public void Init(int id)
     {
         ClearQuestRewardItem();
+        if (!GameDataManager.QuestsStaticDataDic.TryGetValue(id, out var definition))
+        {
+            // The quest shown before must not be paid again when this popup is closed.
+            questsStaticData = null;
+            Log.Warning("quest " + id + " not exits");
+            return;
+        }
+
+        questsStaticData = definition;
         isDoubleReward = false;
         isShowDouble = false;
-        if (!GameDataManager.QuestsStaticDataDic.TryGetValue(id, out questsStaticData))
-            Log.Warning("quest " + id + " not exits");
-
         for (var i = 0; i < ShownCount; i++)
             ShowReward(i, Rewards[i]);
         UpdateBtnShowState(isShowDouble);
@@ -107,7 +113,6 @@ public sealed class QuestRewardPanel : Component
         TextRewardCount[i].Color = Color.White;
         ImgWeaponQuality[i].SceneObject.SetActive(false);
         isShowDouble |= reward.Type == RewardType.Diamond;
-        var name = GameHelper.GetRewardName(reward.Type);
         (IngRewardIcon[i].Sprite, TextRewardCount[i].Text, TextRewardName[i].Text) = reward.Type switch
         {
             RewardType.Weapon when GameDataManager.WeaponInfoDic.TryGetValue(reward.Id, out var weapon) => (
@@ -115,8 +120,13 @@ public sealed class QuestRewardPanel : Component
                 "",
                 weapon.RealName
             ),
-            RewardType.Diamond => (SpriteIcons[0], reward.Count.ToString(), name),
-            RewardType.Coin => (Resources.Load<Sprite>(Texts.MoneyCoinPath), reward.Count.ToString(), name),
+            // The reward types' own names are analytics values, in Chinese whatever the language.
+            RewardType.Diamond => (SpriteIcons[0], reward.Count.ToString(), Texts.String_Diamond),
+            RewardType.Coin => (
+                Resources.Load<Sprite>(Texts.MoneyCoinPath),
+                reward.Count.ToString(),
+                Texts.String_Coin
+            ),
             _ => (IngRewardIcon[i].Sprite, TextRewardCount[i].Text, TextRewardName[i].Text),
         };
     }

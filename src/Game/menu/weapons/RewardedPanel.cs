@@ -12,7 +12,7 @@ public sealed class RewardedPanel : Component
     {
         cacheWeaponInfo = GameDataManager.WeaponInfoDic[weaponId];
         imgReward.Sprite = cacheWeaponInfo.LoadIcon();
-        textName.Text = cacheWeaponInfo.CNName;
+        textName.Text = cacheWeaponInfo.RealName;
     }
 
     public void OnClickClose() => SceneObject.SetActive(false);

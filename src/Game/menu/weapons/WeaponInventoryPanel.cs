@@ -154,13 +154,14 @@ public abstract class WeaponInventoryPanel : Component, IWeaponInventory
 
     protected abstract string UnlockLabel(WeaponInfo weapon);
 
+    /// <summary>The unlock button's words: the sign-in day, or how many videos are still to watch.</summary>
     protected static string UnlockLabel(WeaponInfo weapon, string unlockNow, string videosToGo)
     {
         if (weapon.UnlockType == WeaponUnlockType.LoginReward)
-            return weapon.UnlockDescCN;
+            return weapon.UnlockDescReal;
 
         var remaining = UserData.GetWeaponUnlockADTimes(weapon.ID);
-        return remaining > 1 ? remaining + videosToGo : unlockNow;
+        return remaining > 1 ? string.Format(videosToGo, remaining) : unlockNow;
     }
 
     private void RebuildCards()

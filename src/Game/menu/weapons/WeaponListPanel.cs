@@ -5,5 +5,6 @@ public sealed class WeaponListPanel : WeaponInventoryPanel
 {
     protected override IEnumerable<WeaponInfo?> Rows => GameDataManager.WeaponInfos;
 
-    protected override string UnlockLabel(WeaponInfo weapon) => UnlockLabel(weapon, "立即解锁", "次视频解锁");
+    protected override string UnlockLabel(WeaponInfo weapon) =>
+        UnlockLabel(weapon, Texts.String_UnlockNow, Texts.String_VideosToUnlock);
 }

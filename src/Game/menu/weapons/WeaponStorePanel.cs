@@ -10,11 +10,11 @@ public sealed class WeaponStorePanel : WeaponInventoryPanel
     {
         var neededId = UserData.GetFirstWeaponUnlockDenpendId(weapon.ID);
         if (neededId <= 0)
-            return UnlockLabel(weapon, "立即解锁皮肤", "次视频解锁皮肤");
+            return UnlockLabel(weapon, Texts.String_UnlockSkinNow, Texts.String_VideosToUnlockSkin);
         if (GameDataManager.WeaponInfoDic.TryGetValue(neededId, out var needed))
-            return "需解锁 " + needed.CNName;
+            return string.Format(Texts.String_NeedsWeapon, needed.RealName);
 
         Log.Error("Weapon " + neededId + " not exits!");
-        return "未满足解锁条件";
+        return Texts.String_UnlockConditionUnmet;
     }
 }

@@ -64,7 +64,7 @@ public partial class ProjectileScript
     }
 
     /// <summary>Sends two copies on, one to each side. They ignore the target and never split again.</summary>
-    public void Split(Actor target)
+    public void Split(Actor? target)
     {
         foreach (float yaw in (ReadOnlySpan<float>)[-SplitYaw, SplitYaw])
         {
@@ -128,9 +128,9 @@ public partial class ProjectileScript
                 Stop(hit);
         }
 
-        if (target == null)
-            return true;
-        lastHitTarget = target;
+        // A tank or a barrel has no actor, and splits the round all the same.
+        if (target != null)
+            lastHitTarget = target;
         if ((Owner.IsSplitBullet || Has(WeaponFeatureType.Split)) && !isSplit)
             Split(target);
         return true;
