@@ -10,9 +10,9 @@ public static class GameContent
     public static void PrepareInBackground()
     {
         CodeWarmUp.Start();
-        Maps.All.Prepend(MenuBackdrop.Camp)
-            .Aggregate(Task.CompletedTask, (earlier, map) => map.PrepareAfter(earlier))
-            .ContinueWith(_ => Effects.PaintSprites());
+        // The sprites come before the maps, which wait while a battle is played, so that its first shot finds them.
+        var camp = MenuBackdrop.Camp.PrepareAfter(Task.CompletedTask).ContinueWith(_ => Effects.PaintSprites());
+        Maps.All.Aggregate(camp, (earlier, map) => map.PrepareAfter(earlier));
     }
 
     /// <summary>Starts the game as a player would find it.</summary>

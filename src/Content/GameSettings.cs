@@ -28,7 +28,10 @@ public sealed record GameSettings : PlatformSettings
 
         try
         {
-            var settings = JsonSerializer.Deserialize<GameSettings>(File.ReadAllText(path), format);
+            var text = File.ReadAllText(path);
+            if (JsonSyntax.FindError(text) is { } fault)
+                throw new InvalidDataException($"The settings file {path} is not valid JSON: {fault}.");
+            var settings = JsonSerializer.Deserialize<GameSettings>(text, format);
             return settings?.Checked(path) ?? throw Refuse(path, "it holds no settings");
         }
         catch (JsonException error)

@@ -19,6 +19,9 @@ internal sealed class PhysicsWorld : IDisposable
     {
         Queries = new PhysicsQueries(Colliders);
         triggers = new TriggerWatch(Colliders, Matrix);
+
+        // Made while the game loads rather than in the frame in which the first body starts to fall.
+        StartSolver();
     }
 
     public CollisionMatrix Matrix { get; } = new();

@@ -21,7 +21,17 @@ internal sealed class PreferenceFile(string folder)
     /// <summary>Files that could not be read nor yet be moved out of the way; no save may replace them.</summary>
     private readonly List<string> unreadable = [];
 
-    public Dictionary<string, object> Read() => TryRead(current) ?? TryRead(previous) ?? [];
+    private int refusedFiles;
+
+    /// <summary>Whether the last read found saved values on disk but could read neither the file nor its copy.</summary>
+    public bool WasUnreadable { get; private set; }
+
+    public Dictionary<string, object> Read()
+    {
+        var values = TryRead(current) ?? TryRead(previous);
+        WasUnreadable = values is null && refusedFiles > 0;
+        return values ?? [];
+    }
 
     public void Write(Dictionary<string, object> values)
     {
@@ -116,6 +126,7 @@ internal sealed class PreferenceFile(string folder)
         {
             Log.Warning($"{Path.GetFileName(path)} cannot be read and is set aside: {error.Message}");
         }
+        refusedFiles++;
 
         try
         {

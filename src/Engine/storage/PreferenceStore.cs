@@ -16,7 +16,11 @@ public sealed class PreferenceStore : IDisposable
             return;
         file = new PreferenceFile(folder.Path);
         values = file.Read();
+        WereLost = file.WasUnreadable;
     }
+
+    /// <summary>Values had been saved, but neither their file nor its previous copy could be read.</summary>
+    public bool WereLost { get; }
 
     /// <summary>An int, a float, a string or null.</summary>
     public object? Get(string key) => values.GetValueOrDefault(key);

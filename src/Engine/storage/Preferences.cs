@@ -5,6 +5,13 @@ public static class Preferences
 {
     private static PreferenceStore Store => Runtime.Service<PreferenceStore>();
 
+    /// <summary>
+    /// Values had been saved, but neither their file nor its previous copy could be read, so this run began without
+    /// them. The unreadable files are kept: set aside under names that say they are damaged, or where they are while
+    /// the folder refuses that.
+    /// </summary>
+    public static bool WereLost => Store.WereLost;
+
     public static bool Has(string key) => Store.Get(key) is not null;
 
     public static int GetInt(string key, int fallback = 0) => Store.Get(key) as int? ?? fallback;

@@ -48,8 +48,45 @@ public sealed class PreferenceTests : EngineTest
         Relaunch();
 
         Assert.Equal(1, Preferences.GetInt("level"));
+        Assert.False(Preferences.WereLost);
         SaveLevels(3, 4);
         Assert.Equal(damage, File.ReadAllText(Directory.GetFiles(folder, "*damaged*").Single()));
+    }
+
+    [Fact]
+    public void With_both_copies_damaged_the_loss_is_known_and_both_stay_beside_the_new_save()
+    {
+        Assert.False(Preferences.WereLost);
+        SaveLevels(1, 2);
+        File.WriteAllText(SaveFile, "{ \"lev");
+        File.WriteAllText(Path.Combine(folder, "preferences.previous.json"), "\0\0");
+
+        Relaunch();
+        Assert.True(Preferences.WereLost);
+        Assert.False(Preferences.Has("level"));
+        SaveLevels(5, 6, 7);
+
+        Assert.Equal("{ \"lev", File.ReadAllText(SaveFile + ".damaged-1"));
+        Assert.Equal("\0\0", File.ReadAllText(Path.Combine(folder, "preferences.previous.json.damaged-1")));
+        Relaunch();
+        Assert.False(Preferences.WereLost);
+        Assert.Equal(7, Preferences.GetInt("level"));
+    }
+
+    [Fact]
+    public void A_folder_that_refuses_files_is_known_at_once_and_warns_once_with_the_saves_that_fail()
+    {
+        var blocker = Path.Combine(folder, "a file");
+        File.WriteAllText(blocker, "");
+        var fresh = new DataFolder(Path.Combine(folder, "new", "data"));
+        Restart(new RuntimeOptions { DataFolder = Path.Combine(blocker, "data") });
+
+        Assert.True(fresh.CanBeWritten());
+        Assert.Empty(Directory.GetFileSystemEntries(fresh.Path));
+        Assert.False(Engine.DataFolder!.CanBeWritten());
+        SaveLevels(1);
+
+        Assert.Single(Log.Recent, entry => entry.Level == LogLevel.Warning);
     }
 
     [Fact]

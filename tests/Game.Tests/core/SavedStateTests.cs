@@ -10,6 +10,8 @@ public sealed class SavedStateTests : IDisposable
 
     public void Dispose() => folder.Dispose();
 
+    private string SaveFile(string name) => Path.Combine(folder.Path, name);
+
     [Fact]
     public void The_state_survives_a_restart_a_new_day_and_a_change_of_locale()
     {
@@ -58,16 +60,75 @@ public sealed class SavedStateTests : IDisposable
         Assert.Equal(70, UserData.Coin);
     }
 
+    [Theory]
+    [InlineData(false, "存档无法读取，游戏已从头开始；读不出的存档文件仍保留在 {0}。")]
+    [InlineData(
+        true,
+        "Your saved progress could not be read, so the game starts afresh; the unreadable files are kept in {0}."
+    )]
+    public void When_neither_copy_can_be_read_the_menu_says_so_once_and_both_files_are_kept(bool english, string notice)
+    {
+        using (var first = TestGame.AtMainMenu(Saving))
+        {
+            first.Menu.AddCoin(70);
+            first.Step();
+            first.Menu.AddCoin(1);
+        }
+        var (current, previous) = (SaveFile("preferences.json"), SaveFile("preferences.previous.json"));
+        File.WriteAllText(current, "{\"CoinCount\": 71");
+        File.WriteAllText(previous, "\0");
+
+        using var game = new TestGame(Saving with { Options = new() { English = english } });
+        game.RunUntil(() => game.Menu.isStarted);
+        game.Step();
+
+        Assert.Equal(string.Format(notice, folder.Path), game.Menu.MessageBox.TextContent.Text);
+        Assert.Equal(0, UserData.Coin);
+        Assert.Equal("{\"CoinCount\": 71", File.ReadAllText(current + ".damaged-1"));
+        Assert.Equal("\0", File.ReadAllText(previous + ".damaged-1"));
+
+        game.ClosePanels();
+        game.Click("SETTINGS");
+        game.Click("WIPE SAVED DATA");
+        game.Click("OK");
+        Assert.True(game.Menu.IsShowingLoginRewardPanel);
+        Assert.False(game.Menu.MessageBox.IsOpen);
+    }
+
     [Fact]
-    public void A_data_folder_that_cannot_be_written_gives_one_warning_and_a_game_that_runs()
+    public void A_save_lost_in_a_folder_that_refuses_files_names_the_folder_once()
+    {
+        File.WriteAllText(SaveFile("preferences.json"), "{");
+        Directory.CreateDirectory(SaveFile("write-check.tmp"));
+
+        using var game = new TestGame(Saving with { Options = new() { English = true } });
+        game.RunUntil(() => game.Menu.isStarted);
+        game.Step();
+
+        Assert.Equal(
+            $"Your saved progress could not be read, so the game starts afresh; the unreadable files are kept in "
+                + $"{folder.Path}.\nThis folder cannot be written, so your progress is not being saved.",
+            game.Menu.MessageBox.TextContent.Text
+        );
+    }
+
+    [Fact]
+    public void A_data_folder_that_cannot_be_written_is_named_at_the_menu_and_the_game_plays_on()
     {
         var blocker = Path.Combine(folder.Path, "file");
         File.WriteAllText(blocker, "");
-        using var game = TestGame.AtMainMenu(new GameSetup { DataFolder = Path.Combine(blocker, "data") });
+        var data = Path.Combine(blocker, "data");
+        using var game = new TestGame(new GameSetup { DataFolder = data });
+        game.RunUntil(() => game.Menu.isStarted);
+        game.Step();
+        Assert.Equal($"数据文件夹 {data} 无法写入，游戏进度无法保存。", game.Menu.MessageBox.TextContent.Text);
 
+        game.ClosePanels();
         game.Menu.AddCoin(1);
+        game.StartBattle();
         game.Run(10f);
 
+        Assert.True(GameWorld.Instance.CurrentPlayer.Exists());
         Assert.Single(Log.Recent, entry => entry.Level == LogLevel.Warning);
     }
 

@@ -39,13 +39,19 @@ public abstract class MapDesign
 
     /// <summary>
     /// Bakes and paints it on other threads, once an earlier task is over. Its card waits for that. What baking left
-    /// behind, several times the size of the models, is gathered and given back before the next map is baked.
+    /// behind, several times the size of the models, is gathered and given back before the next map is baked. Each
+    /// step waits while a battle is played.
     /// </summary>
     public Task PrepareAfter(Task earlier) =>
         preparing ??= earlier.ContinueWith(finished =>
         {
+            OutOfBattle.Wait();
             foreach (var chunk in Models.Chunks)
+            {
+                OutOfBattle.Wait();
                 _ = chunk.Material.Texture?.Pixels;
+            }
+            OutOfBattle.Wait();
             GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         });
 

@@ -16,7 +16,10 @@ internal sealed class PoseMixer
         var motions = graph.Layers.SelectMany(layer => layer.States).Select(state => state.Motion).OfType<Motion>();
         var indexOfName = new Dictionary<string, int>();
         foreach (var clip in motions.SelectMany(motion => motion.Clips).Distinct())
+        {
+            clip.Tabulate();
             bonesOfTracks[clip] = [.. clip.Tracks.Select(track => Bind(root, track.Bone, indexOfName))];
+        }
         int[] ikBones = [.. turnedByIk.Select(IndexOf)];
 
         bones = [.. transforms.Select(transform => new BonePose(transform))];

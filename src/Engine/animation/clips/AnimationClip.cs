@@ -80,6 +80,17 @@ public sealed class AnimationClip(float length, bool loops = false) : Motion
             tracks.Add(track = new BoneTrack(bone));
         return track;
     }
+
+    /// <summary>Works out every track's samples, so that no clip costs a frame more the first time it plays.</summary>
+    internal void Tabulate()
+    {
+        foreach (var track in tracks)
+        {
+            track.Offset?.Tabulate();
+            track.Turn?.Tabulate();
+            track.Growth?.Tabulate();
+        }
+    }
 }
 
 internal readonly record struct ClipEvent(float Phase, Action<Animator> Action);

@@ -11,7 +11,7 @@ internal sealed class SampledChannel<T>(float length, Func<float, T> valueAtTime
     /// <summary>Gives the two samples around a phase, and returns how far between them it lies.</summary>
     public float Around(float phase, out T before, out T after)
     {
-        var table = samples ??= Tabulate();
+        var table = samples ??= Tabulated();
         float position = phase * (table.Length - 1);
         int index = Math.Min((int)position, table.Length - 2);
         before = table[index];
@@ -19,7 +19,10 @@ internal sealed class SampledChannel<T>(float length, Func<float, T> valueAtTime
         return position - index;
     }
 
-    private T[] Tabulate()
+    /// <summary>Works the samples out now rather than in the frame that first plays them.</summary>
+    public void Tabulate() => samples ??= Tabulated();
+
+    private T[] Tabulated()
     {
         int steps = Math.Clamp((int)MathF.Ceiling(length * SamplesPerSecond), 1, MostSteps);
         var table = new T[steps + 1];

@@ -53,6 +53,21 @@ public static partial class Texts
             "视频播放失败,奖励未发放,请检查网络连接",
             "You didn't get the reward, because video played failed.Please check your network connection"
         );
+    public static string String_SaveUnreadableContent =>
+        Choose(
+            "存档无法读取，游戏已从头开始；读不出的存档文件仍保留在 {0}。",
+            "Your saved progress could not be read, so the game starts afresh; the unreadable files are kept in {0}."
+        );
+    public static string String_SaveNotKeptContent =>
+        Choose(
+            "数据文件夹 {0} 无法写入，游戏进度无法保存。",
+            "The data folder {0} cannot be written, so your progress is not being saved."
+        );
+    public static string String_SaveNotKeptThereContent =>
+        Choose(
+            "该文件夹无法写入，游戏进度无法保存。",
+            "This folder cannot be written, so your progress is not being saved."
+        );
     public static string String_ENEMYREMAIN =>
         Choose(
             "<color=#b9b9b9><size=32>剩余</size></color><color=#ff6431><size=40>{0}</size></color><color=#b9b9b9><size=32>僵尸</size></color>",

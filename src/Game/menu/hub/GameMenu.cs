@@ -194,7 +194,10 @@ public sealed partial class GameMenu : EventSubscriber
     private void OnStartEnd()
     {
         OnRefreshMainMenu();
-        if (!GuideManager.Instance.IsGuiding && !IsShowingLoginRewardPanel)
+        TellOfSavingTrouble();
+
+        // The box has no queue, so an offer now would hide the notice. An offer not made is not used up.
+        if (!GuideManager.Instance.IsGuiding && !IsShowingLoginRewardPanel && !MessageBox.IsOpen)
             TriggerQuickUnlockWeapon();
     }
 

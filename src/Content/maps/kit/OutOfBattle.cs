@@ -1,0 +1,16 @@
+namespace Redoubt.Content;
+
+/// <summary>
+/// Holds background baking back while a battle is played. Baking a map churns the heap, and the collections that
+/// follow would stop the battle's frames for up to a tenth of a second; the menu hides them.
+/// </summary>
+internal static class OutOfBattle
+{
+    private const int PollMilliseconds = 200;
+
+    public static void Wait()
+    {
+        while (GameMenu.Instance?.state == GameState.Playing)
+            Thread.Sleep(PollMilliseconds);
+    }
+}
