@@ -15,6 +15,7 @@ public sealed class WeaponSlotTests
             "<color=#ffffff><size=20>29</size></color><color=#b9b9b9><size=16>/30</size></color>",
             bars[0].TextAmmo!.Text
         );
+        Assert.Equal(bars[0].Target!.Info.CNName, bars[0].TextName!.Text);
 
         // A slot that was cleared at the start of the battle must still light up once it is filled.
         game.Player.AddOneWeapon(Pistol, 2, trial: false);

@@ -11,7 +11,9 @@ public sealed class SignInTests
         {
             game.Settle();
             game.Click("CLAIM");
-            Assert.Equal(StaticDatas.LoginRewards[day].WeaponId, game.Menu.RewardedPanel.cacheWeaponInfo.ID);
+            var reward = game.Menu.RewardedPanel;
+            Assert.Equal(StaticDatas.LoginRewards[day].WeaponId, reward.cacheWeaponInfo.ID);
+            Assert.Equal(reward.cacheWeaponInfo.CNName, reward.textName.Text);
 
             game.Restart();
             game.Settle();

@@ -19,15 +19,23 @@ public sealed class MenuShots : IShotSet
         Quests();
         Offers();
         Progress();
+        SavingTrouble();
 
         Start(new GameSettings { CloseGuide = false });
         Tutorial();
     }
 
-    private void Start(GameSettings settings)
+    private void Start(GameSettings settings, string? dataFolder = null)
     {
         var options = new LaunchOptions { English = studio.Options.English, Settings = settings };
-        game = new HeadlessGame(new GameSetup { Options = options, BeforeStart = studio.FitScreen });
+        game = new HeadlessGame(
+            new GameSetup
+            {
+                Options = options,
+                DataFolder = dataFolder,
+                BeforeStart = studio.FitScreen,
+            }
+        );
     }
 
     private void Shoot(string name)
@@ -160,6 +168,21 @@ public sealed class MenuShots : IShotSet
         Shoot("main-all-open");
         game.Click("Next map");
         Shoot("main-last-map");
+    }
+
+    /// <summary>The notices of a save that neither copy restores, and of a data folder that takes no files.</summary>
+    private void SavingTrouble()
+    {
+        using var scratch = new ScratchFolder();
+        File.WriteAllText(Path.Combine(scratch.Path, "preferences.json"), "{");
+        Start(new GameSettings(), scratch.Path);
+        Shoot("save-lost");
+
+        var blocker = Path.Combine(scratch.Path, "a file");
+        File.WriteAllText(blocker, "");
+        Start(new GameSettings(), Path.Combine(blocker, "data"));
+        Shoot("save-not-kept");
+        game.Dispose();
     }
 
     private void Tutorial()
