@@ -117,6 +117,7 @@ internal sealed class PreferenceFile(string folder)
     {
         if (!File.Exists(path))
             return null;
+        string fault;
         try
         {
             return Parse(File.ReadAllText(path));
@@ -124,17 +125,19 @@ internal sealed class PreferenceFile(string folder)
         catch (Exception error)
             when (error is JsonException or InvalidOperationException or IOException or UnauthorizedAccessException)
         {
-            Log.Warning($"{Path.GetFileName(path)} cannot be read and is set aside: {error.Message}");
+            fault = error.Message;
         }
         refusedFiles++;
 
         try
         {
             SetAside(path);
+            Log.Warning($"{Path.GetFileName(path)} cannot be read and is set aside: {fault}");
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
             unreadable.Add(path);
+            Log.Warning($"{Path.GetFileName(path)} cannot be read, and stays until it can be set aside: {fault}");
         }
         return null;
     }

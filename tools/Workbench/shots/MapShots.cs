@@ -14,11 +14,7 @@ public sealed class MapShots : IShotSet
             if (views.Count == 0 && !studio.Wants($"{map.Name}-plan"))
                 continue;
 
-            studio.NewStage(floor: false);
-            studio.Camera.NearClip = 0.1f;
-            GameContent.Install(new LaunchOptions());
-            Scenes.Load(map.Name);
-            studio.Run(0.1f);
+            studio.StageMap(map.Name);
             foreach (var view in views)
             {
                 studio.Look(view.From, view.Toward, PlayersFieldOfView);

@@ -36,6 +36,16 @@ public sealed class Studio(FrameRenderer? renderer, ShotOptions options, string 
             Floor.AddTo(new SceneObject("Floor"));
     }
 
+    /// <summary>Starts a fresh engine with the game's content, in the pictures' language, and a map's scene loaded.</summary>
+    public void StageMap(string name)
+    {
+        NewStage(floor: false);
+        Camera.NearClip = 0.1f;
+        GameContent.Install(new LaunchOptions { English = options.English });
+        Scenes.Load(name);
+        Run(0.1f);
+    }
+
     public void Look(Vector3 from, Vector3 at, float fieldOfView = 40f)
     {
         Camera.Transform.Position = from;

@@ -14,12 +14,12 @@ internal static class Desert
     public static readonly Paint Trim = Plaster(0xFAF2E2);
     public static readonly Paint Teal = Paint.Textured(0x35908F, Textures.Planks, 1.2f) with { Variation = 0.08f };
     public static readonly Paint TealTiles = Paint.Textured(0x39A5A3, Textures.Tiles, 1.4f) with { Gloss = 0.45f };
-    public static readonly Paint Terracotta = Plaster(0xBE7148) with { Variation = 0.1f };
+    public static readonly Paint Terracotta = Plaster(0xB8825F) with { Variation = 0.1f };
     public static readonly Paint Brass = Paint.Metallic(0xC99A3F);
     public static readonly Paint Gloom = Paint.Matt(0x2B2A33) with { Occlusion = 0.4f };
     public static readonly Paint Leaf = Paint.Matt(0x6E9443) with { Variation = 0.14f };
     public static readonly Paint Cliff = Paint.Matt(0xC8926A) with { Variation = 0.05f };
-    public static readonly Paint RedCloth = Cloth(0xBF5540);
+    public static readonly Paint RedCloth = Cloth(0xA25868);
     public static readonly Paint TealCloth = Cloth(0x3A9796);
     public static readonly Paint GoldCloth = Cloth(0xE3A840);
     public static readonly Paint WhiteCloth = Cloth(0xF5ECD8);

@@ -216,7 +216,7 @@ internal static class Facades
 
     private static void PaintRug(Painter rug)
     {
-        var (wine, cream, teal) = (Color.Hex(0x9C3D32), Color.Hex(0xE9D3A6), Color.Hex(0x286C72));
+        var (wine, cream, teal) = (Color.Hex(0x7E3E4E), Color.Hex(0xE9D3A6), Color.Hex(0x286C72));
         rug.Fill(wine)
             .Rectangle((14f, 12f), (228f, 232f), cream)
             .Rectangle((22f, 18f), (212f, 220f), teal)

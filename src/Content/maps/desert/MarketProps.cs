@@ -33,7 +33,7 @@ internal static class MarketProps
                 [(0f, 0.22f), (0.15f, 0.29f), (0.42f, 0.25f), (0.44f, 0.29f), (0.52f, 0.28f)],
                 sides: 8
             );
-        map.Mesh.Paint(Paint.Matt(map.OneOf(0xB8482A, 0xDDA12E, 0x8B5A2B)))
+        map.Mesh.Paint(Paint.Matt(map.OneOf(0xA25868, 0xDDA12E, 0x8B5A2B)))
             .Cylinder((0f, 0.52f, 0f), (0f, 0.68f, 0f), 0.23f, 0.02f, sides: 8);
         return map;
     }
@@ -234,7 +234,7 @@ internal static class MarketProps
     {
         using var place = map.Mesh.At(at, (12f, map.Between(-5f, 5f), 0f));
         map.Mesh.Paint(Timber).Block((0f, -0.04f, 0f), (0.8f, 0.14f, 0.62f));
-        map.Mesh.Paint(Paint.Matt(map.OneOf(0xE8892B, 0xC5402E, 0x9DB441, 0xEBC443)) with { Variation = 0.12f });
+        map.Mesh.Paint(Paint.Matt(map.OneOf(0xE0A63E, 0x8A4A5A, 0x9DB441, 0xEBC443)) with { Variation = 0.12f });
         for (var fruit = 0; fruit < 6; fruit++)
             map.Mesh.Dome(
                 (fruit % 3 * 0.24f - 0.24f, 0.1f, fruit / 3 * 0.26f - 0.13f),

@@ -128,7 +128,7 @@ internal static class DockProps
     public static MapBuilder Cone(this MapBuilder map, Vector2 at)
     {
         using var place = map.At(at, map.Between(0f, 90f));
-        map.Mesh.Paint(Paint.Matt(0xE8772E))
+        map.Mesh.Paint(Paint.Matt(0xE0A63E))
             .Block(Vector3.Zero, (0.38f, 0.04f, 0.38f))
             .Cylinder(Vector3.Zero, (0f, 0.62f, 0f), 0.15f, 0.03f, sides: 8);
         map.Mesh.Paint(White).Cylinder((0f, 0.3f, 0f), (0f, 0.43f, 0f), 0.097f, 0.072f, sides: 8);

@@ -7,7 +7,7 @@ namespace Redoubt.Content;
 // What closes the terminal in, and what lies beyond it.
 public sealed partial class FreightHarbour
 {
-    private static readonly Paint Water = Paint.Glossy(0x2F5578, 0.85f) with { Metal = 0.25f, Variation = 0.07f };
+    private static readonly Paint Water = Paint.Glossy(0x2F5560, 0.85f) with { Metal = 0.25f, Variation = 0.07f };
 
     /// <summary>Facets that grow with distance, each tilted a little, so that some catch the low sun.</summary>
     private static void Sea(MapBuilder map)
@@ -80,7 +80,7 @@ public sealed partial class FreightHarbour
         using var place = map.At(at);
         map.Mesh.Paint(Paint.Textured(0xDDD9CE, Textures.Panels, 5f))
             .Turned(Vector3.Zero, Vector3.Up, [(0f, radius), (height, radius), (height + 1.2f, 0.5f)], sides: 20);
-        map.Mesh.Paint(Steel(0xAE5E40))
+        map.Mesh.Paint(Steel(0x7A4E4A))
             .Cylinder((0f, height - 2.4f, 0f), (0f, height - 1.2f, 0f), radius + 0.05f, sides: 20);
         map.Mesh.Paint(Girder).Pipe((0f, height + 0.9f, 0f), (0f, height + 1f, 0f), radius, radius - 0.1f, sides: 20);
         map.Mesh.Around(10, Vector3.Up, () => map.Mesh.Block((0f, height, radius - 0.05f), (0.08f, 1f, 0.08f)));
@@ -151,7 +151,7 @@ public sealed partial class FreightHarbour
             map.Mesh.Paint(Paint.Matt(0x62616C))
                 .Rock((-rock * 6f, 0f, -rock * 2.6f), (5.5f, map.Between(2f, 3.2f), 4.5f), rock, sides: 6);
         for (var band = 0; band < 5; band++)
-            map.Mesh.Paint(band % 2 == 0 ? White : Steel(0xAE4A38))
+            map.Mesh.Paint(band % 2 == 0 ? White : Steel(0x7A4E4A))
                 .Cylinder(
                     (0f, 2f + band * 3f, 0f),
                     (0f, 5f + band * 3f, 0f),

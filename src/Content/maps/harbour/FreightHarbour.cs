@@ -115,7 +115,7 @@ public sealed partial class FreightHarbour : MapDesign
                 .CableReel((-3.2f, -5.6f), 70f)
                 .RoadBarrier((-6.6f, 5.4f), 75f)
                 .Tyres((-19.5f, -5.4f));
-            map.Drum((-0.6f, -2.95f), Steel(0x42608C))
+            map.Drum((-0.6f, -2.95f), Steel(0x3E4B62))
                 .Drum((-1.3f, -3f), Steel(0xD6A042))
                 .ExplodingBarrel((-11.1f, -5.2f));
             map.Pallet((-24f, -4.2f), 8f, 4).Cone((-9.5f, 1f)).Cone((-17.6f, -2.5f));

@@ -11,8 +11,8 @@ internal static class Harbour
     public static readonly Paint Apron = Paint.Textured(0xA9A49E, Slabs, 4f) with { Variation = 0f, Wear = 0f };
     public static readonly Paint Asphalt = Paint.Textured(0x77767C, Textures.Concrete, 2.5f) with { Variation = 0f };
     public static readonly Paint Brick = Paint.Textured(0xA9705A, Textures.Brick, 2.6f);
-    public static readonly Paint Rust = Ribbed(0xAE5E40);
-    public static readonly Paint Navy = Ribbed(0x42608C);
+    public static readonly Paint Rust = Ribbed(0x7A4E4A);
+    public static readonly Paint Navy = Ribbed(0x3E4B62);
     public static readonly Paint Sage = Ribbed(0x5F8F88);
     public static readonly Paint Ivory = Ribbed(0xD5D0C4);
     public static readonly Paint Mustard = Ribbed(0xD6A042);

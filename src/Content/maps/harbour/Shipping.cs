@@ -85,7 +85,7 @@ internal static class Shipping
             .Block((0f, 11.5f, 0f), (0.3f, 5f, 0.3f))
             .Box((0f, 14.5f, 0f), (3.5f, 0.2f, 0.2f));
         mesh.Row(3, (0f, 2.8f, 0f), () => mesh.Block((0f, 2.6f, 0f), (12.2f, 0.18f, 8f)));
-        mesh.Paint(Steel(0xAE5E40))
+        mesh.Paint(Steel(0x7A4E4A))
             .Taper((0f, 0f, -5.5f), (4f, 3.6f), (0f, 13f, -6f), (3f, 2.6f), 0.3f)
             .Paint(Iron)
             .Block((0f, 13f, -6f), (3.1f, 0.9f, 2.7f));
@@ -129,8 +129,8 @@ internal static class Shipping
         ];
         (float From, float To, Paint Paint)[] strakes =
         [
-            (0f, 0.3f, Steel(0x9B4A36)),
-            (0.3f, 0.9f, Paint.Textured(0x34496E, Textures.Panels, 6f)),
+            (0f, 0.3f, Steel(0x7A4650)),
+            (0.3f, 0.9f, Paint.Textured(0x3A4658, Textures.Panels, 6f)),
             (0.9f, 1f, White),
         ];
         for (var rib = 1; rib < ribs.Length; rib++)

@@ -156,8 +156,8 @@ internal static class Warehouse
             .CrateStack((4.8f, 2.6f), -95f)
             .Pallet((-12.5f, 5.8f), 4f, 5)
             .Pallet((12.6f, -5.6f), 0f, 4);
-        map.Drum((12.8f, 6.3f), Steel(0x42608C))
-            .Drum((12.1f, 6.5f), Steel(0x42608C))
+        map.Drum((12.8f, 6.3f), Steel(0x3E4B62))
+            .Drum((12.1f, 6.5f), Steel(0x3E4B62))
             .Drum((-12.8f, -6.2f), Steel(0x5F8F88))
             .ExplodingBarrel((0f, -6.5f));
         foreach (var z in (float[])[-5.4f, 5.4f])

@@ -7,7 +7,7 @@ internal static class SnowPaints
     public static readonly Paint Concrete = Paint.Textured(0x939BA6, Textures.Concrete, 2.5f);
     public static readonly Paint Slate = PropPaints.Steel(0x4D5B6E);
     public static readonly Paint SlateSheet = Paint.Textured(0x66778D, Textures.Corrugated, 1.8f);
-    public static readonly Paint Orange = PropPaints.Steel(0xDE8A35);
+    public static readonly Paint Orange = PropPaints.Steel(0xE6A33C);
     public static readonly Paint White = PropPaints.Steel(0xDFE3E8);
     public static readonly Paint Dark = Paint.Matt(0x272C35);
     public static readonly Paint Rock = Paint.Textured(0x5F6E88, Textures.Concrete, 4f) with { Variation = 0.1f };

@@ -50,6 +50,12 @@ public sealed class Uniform
     internal Paint Helmet { get; private init; } = null!;
     internal Paint Lens { get; private init; } = null!;
 
+    /// <summary>
+    /// The paints that say which side he is on from afar, which no map's scenery should come near. A raider's armour
+    /// is in his side's colour; a friend's is pale.
+    /// </summary>
+    public IReadOnlyList<Paint> SidePaints => IsRaider ? [Shirt, Trousers, Helmet, Armour] : [Shirt, Trousers, Helmet];
+
     /// <summary>Wears a gas mask, heavy shoulder plates and air tanks in place of a scarf and a radio pack.</summary>
     internal bool IsRaider { get; private init; }
 
