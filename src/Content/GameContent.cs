@@ -9,6 +9,7 @@ public static class GameContent
     /// <summary>Sets idle processors to making what a player will soon see, while the window opens.</summary>
     public static void PrepareInBackground()
     {
+        Tables.RehearseInBackground();
         CodeWarmUp.Start();
         // The sprites come before the maps, which wait while a battle is played, so that its first shot finds them.
         var camp = MenuBackdrop.Camp.PrepareAfter(Task.CompletedTask).ContinueWith(_ => Effects.PaintSprites());
