@@ -49,6 +49,7 @@ public static class GameContent
         GameDataManager.Testing = settings.Testing && !options.Adverts;
         GameDataManager.SuperGame = settings.SuperGame;
         GameDataManager.CloseGuide = settings.CloseGuide;
+        StaticDatas.ShowFPS = options.ShowsFrameTime;
         GameDataManager.CurrentLanguage = options.English ? Language.EN : Language.CN;
         GameDataManager.analyticsAppKey = settings.Analytics.AppKey;
         GameDataManager.profileAppId = settings.Analytics.AppId;
