@@ -6,9 +6,11 @@ public static class GameContent
     /// <summary>The scene that holds the menu and the HUD for the whole run.</summary>
     public const string PersistentScene = "Main";
 
-    /// <summary>Sets idle processors to making what a player will soon see, while the window opens.</summary>
+    /// <summary>Sets idle processors to making what a player will soon see and hear, while the window opens.</summary>
     public static void PrepareInBackground()
     {
+        // The sounds are queued first: a sound whose samples are not made yet when it is played is not heard.
+        Sounds.Prepare();
         Tables.RehearseInBackground();
         CodeWarmUp.Start();
         // The sprites come before the maps, which wait while a battle is played, so that its first shot finds them.

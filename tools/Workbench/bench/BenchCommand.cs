@@ -23,7 +23,6 @@ internal static class BenchCommand
             }
         );
         using var loop = new GameLoop(window);
-        Sounds.Prepare();
         RunInRealTime(loop, until: () => game.Menu.isStarted);
         var menuSeconds = (DateTime.Now - Process.GetCurrentProcess().StartTime).TotalSeconds;
 
