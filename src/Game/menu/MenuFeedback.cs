@@ -13,8 +13,9 @@ public static class MenuFeedback
 
     public static void ShowLoading(bool show) => EventDispatcher.TriggerEvent(Texts.EventShowLoading, show);
 
+    /// <summary>Opens the message box, when no other popup of the menu is open or waiting.</summary>
     public static void ShowMessage(MessageBoxModel model) =>
-        EventDispatcher.TriggerEvent(Texts.EventShowMessageBox, true, model);
+        GameMenu.Instance.ShowInTurn(() => EventDispatcher.TriggerEvent(Texts.EventShowMessageBox, true, model));
 
     public static void ShowMessage(string content) => ShowMessage(new MessageBoxModel { Content = content });
 

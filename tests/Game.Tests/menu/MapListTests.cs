@@ -59,23 +59,6 @@ public sealed class MapListTests
     }
 
     [Fact]
-    public void A_notice_waits_while_the_message_box_is_open()
-    {
-        using var game = TestGame.AtMainMenu();
-        UserData.PassBigMap(GameDataManager.BigMapInfos[0]);
-        UserData.PassBigMap(GameDataManager.BigMapInfos[2]);
-
-        game.Menu.OnRefreshMainMenu();
-        game.Menu.OnRefreshMainMenu();
-        Assert.Equal(Texts.String_BattleStrongholdUnlockedTips, game.Menu.MessageBox.TextContent.Text);
-        Assert.Equal([1, 4], UserData.NewMapUnlockTips);
-
-        game.ClosePanels();
-        game.Menu.OnRefreshMainMenu();
-        Assert.Equal([1, 4, 2], UserData.NewMapUnlockTips);
-    }
-
-    [Fact]
     public void After_the_stronghold_the_list_rests_on_its_last_card()
     {
         using var game = TestGame.AtMainMenu();

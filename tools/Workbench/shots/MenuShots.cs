@@ -166,6 +166,8 @@ public sealed class MenuShots : IShotSet
         UserData.LastPlayMapId = GameDataManager.BigMapInfos[1].Id;
         game.OpenMap(GameDataManager.StrongholdMapId);
         Shoot("main-all-open");
+        game.Click("Next map");
+        Shoot("main-last-map");
     }
 
     /// <summary>The notices of a save that neither copy restores, and of a data folder that takes no files.</summary>

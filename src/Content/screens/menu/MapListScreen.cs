@@ -9,23 +9,31 @@ public static class MapListScreen
     private const float HeadingHeight = 44;
     private const float Spacing = 24;
 
-    // The centred card stands far enough to the left for two more to show beside it.
+    // The centred card stands next to the rules, with room for two more beside it.
     private const float CentreX = 324;
 
     public static void Build(UiRect area, GameMenu menu)
     {
         area.AddHeading("团队竞技", "TEAM DEATHMATCH", TextStyle.Strong).At(Alignment.TopLeft, 0, -4);
+        var listHeight = area.SizeDelta.Y - HeadingHeight;
+        AddBriefing(area, listHeight);
 
-        // The list measures from its left edge, and expects to stand at its parent's origin.
+        // Cards that slide away to the left vanish at the edge of the rules' column instead of passing over it.
+        var window = area.AddArea("List")
+            .Sized(area.SizeDelta.X - CardWidth, listHeight)
+            .At(Alignment.BottomLeft, CardWidth);
+        window.ClipsChildren = true;
+
+        // The list centres a card in its own rectangle, so that reaches as far left of the centre as to its right. It
+        // measures from its left edge, and expects to stand at its parent's origin.
         var width = 2 * (area.SizeDelta.X - CentreX);
-        var holder = area.AddArea("List")
-            .Sized(width, area.SizeDelta.Y - HeadingHeight)
-            .At(Alignment.BottomLeft, area.SizeDelta.X - width);
+        var holder = window
+            .AddArea("Holder")
+            .Sized(width, listHeight)
+            .At(Alignment.BottomLeft, window.SizeDelta.X - width);
         var view = holder.AddScrollView("Map list", Spacing).Hidden();
-        view.Sized(holder.SizeDelta.X, holder.SizeDelta.Y).At(Alignment.BottomLeft);
+        view.Sized(width, listHeight).At(Alignment.BottomLeft);
         (view.HasInertia, view.Limit, view.WheelStep) = (false, ScrollLimit.None, 0);
-
-        AddBriefing(view);
 
         var list = view.SceneObject.Add<CenterOnChild>(centre => centre.MaxScale = 1.15f);
         var arrows = area.AddArea("Arrows").Sized(104, 36).At(Alignment.TopRight).AsRow();
@@ -37,14 +45,13 @@ public static class MapListScreen
         menu.MapItemTemplate = CardTemplate();
     }
 
-    /// <summary>The mode's rules, in the room that the list leaves before its first card.</summary>
-    private static void AddBriefing(ScrollView view)
+    /// <summary>The mode's rules, in a column of their own beside the list, level with its cards.</summary>
+    private static void AddBriefing(UiRect area, float listHeight)
     {
-        var briefing = view.AddArea("Briefing")
+        var briefing = area.AddArea("Briefing")
             .Sized(CardWidth, CardHeight)
-            .At(Alignment.Left)
+            .At(Alignment.BottomLeft, 0, (listHeight - CardHeight) / 2)
             .AsColumn(20, Alignment.Left);
-        briefing.SceneObject.Add<Leader>(leader => leader.Content = view.Content);
         var kills = StaticDatas.BattleKillCount;
         var seconds = StaticDatas.ReviveTime;
         AddRule(
@@ -116,16 +123,4 @@ public static class MapListScreen
 
     private static Label AddCaption(UiRect face, string text) =>
         face.AddLabel(text, TextStyle.Caption).AlongBottom(22, above: 14, sides: 12).Aligned(Alignment.Left);
-
-    /// <summary>Slides along just ahead of the list's content, which holds nothing but cards.</summary>
-    private sealed class Leader : Component
-    {
-        public UiRect Content = null!;
-
-        protected override void OnLateFrame()
-        {
-            var own = (UiRect)Transform;
-            own.AnchoredPosition = new Vector2(Content.AnchoredPosition.X - Spacing - own.Size.X, 0);
-        }
-    }
 }

@@ -24,12 +24,16 @@ public static class Fonts
     private static readonly string[] PreferredFamilies = ["WenQuanYi Micro Hei", "Microsoft YaHei", "PingFang SC"];
     private static readonly Lazy<SKTypeface?> Chinese = new(FindChinese);
     private static readonly ConcurrentDictionary<int, float> Advances = new();
+    private static readonly ConcurrentDictionary<int, bool> Drawable = new();
 
     /// <summary>The typeface of the interface, for painting text into pictures.</summary>
     public static SKTypeface Main => Chinese.Value ?? SKTypeface.Default;
 
     /// <summary>How far the character moves the pen, as a fraction of the font size.</summary>
     internal static float Advance(int character) => Advances.GetOrAdd(character, Measure);
+
+    /// <summary>Whether some installed typeface has a glyph for the character.</summary>
+    public static bool CanDraw(int character) => Drawable.GetOrAdd(character, FindsGlyph);
 
     /// <summary>
     /// A stroke to add round a bold letter, as a fraction of the font size. The font's own emboldening is as much as an
@@ -52,6 +56,12 @@ public static class Fonts
         if (!font.ContainsGlyph(character))
             font.Typeface = SKFontManager.Default.MatchCharacter(character) ?? Main;
         return font;
+    }
+
+    private static bool FindsGlyph(int character)
+    {
+        using var font = Create(character, MeasureSize, FontStyle.Normal);
+        return font.ContainsGlyph(character);
     }
 
     private static float Measure(int character)

@@ -26,6 +26,12 @@ public sealed class Label : Graphic
     /// <summary>The room that the text takes when it is laid out in the present rectangle.</summary>
     public Vector2 TextSize => LaidOut().Size;
 
+    /// <summary>Part of the text lies outside the rectangle, even at the smallest size that it may shrink to.</summary>
+    public bool Overflows => LaidOut().Overflows;
+
+    /// <summary>Some character of the text is in no installed typeface, and shows as an empty box.</summary>
+    public bool LacksGlyphs => LaidOut().Placed.Any(placed => !Fonts.CanDraw(placed.Look.Character));
+
     protected internal override void Paint(UiPainter painter)
     {
         var corner = Rect.Rect.Min;

@@ -36,6 +36,9 @@ internal sealed class TextLayout
     public List<PlacedCharacter> Placed { get; } = [];
     public Vector2 Size { get; private set; }
 
+    /// <summary>The text needs more room than the box gives, even as small as it may shrink.</summary>
+    public bool Overflows { get; private set; }
+
     public void Update(in TextRequest next)
     {
         if (next == request)
@@ -45,15 +48,16 @@ internal sealed class TextLayout
 
         shrink = 1;
         BreakLines();
-        while (Overflows() && next.MinFontSize > 0 && next.FontSize * shrink * ShrinkStep >= next.MinFontSize)
+        while (OverflowsBox() && next.MinFontSize > 0 && next.FontSize * shrink * ShrinkStep >= next.MinFontSize)
         {
             shrink *= ShrinkStep;
             BreakLines();
         }
+        Overflows = OverflowsBox();
         Place();
     }
 
-    private bool Overflows()
+    private bool OverflowsBox()
     {
         // The room that a line keeps above and below its letters may stick out.
         var leading = lines.Count > 0 ? lines[0].FontSize * (LineHeight - 1) : 0;

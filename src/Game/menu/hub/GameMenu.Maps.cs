@@ -75,12 +75,9 @@ public sealed partial class GameMenu
         }
     }
 
-    /// <summary>Announces at most one newly opened map. The box has no queue, so a notice waits while it is open.</summary>
+    /// <summary>Announces at most one newly opened map, after any popup that is open or waiting.</summary>
     private void CheckTriggerMapUnlockTips()
     {
-        if (MessageBox.IsOpen)
-            return;
-
         if (IsNews(GameDataManager.StrongholdMapId, ModuleType.BattleStronghold))
             Announce(GameDataManager.StrongholdMapId, Texts.String_BattleStrongholdUnlockedTips);
         else if (GameDataManager.BigMapInfos.Find(row => IsNews(row.Id, ModuleType.BattleTeamDeath)) is { } map)

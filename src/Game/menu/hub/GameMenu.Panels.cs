@@ -45,7 +45,10 @@ public sealed partial class GameMenu
     {
         IsShowingLoginRewardPanel = true;
         IsShownLoginRewardPanel = true;
-        Show(LoginRewardPanel).Init();
+        if (LoginRewardPanel.SceneObject.IsActive)
+            LoginRewardPanel.Init();
+        else
+            ShowInTurn(() => Show(LoginRewardPanel).Init());
     }
 
     public void CloseLoginRewardPanel()
@@ -59,7 +62,8 @@ public sealed partial class GameMenu
 
     public void ShowChangeScenesLoading() => Show(ChangeScenesLoading);
 
-    public void ShowWeaponRewardPanel(int weaponId) => ShowWithTap(RewardedPanel).Init(weaponId);
+    public void ShowWeaponRewardPanel(int weaponId) =>
+        ShowInTurn(() => ShowWithTap(RewardedPanel).Init(weaponId), first: true);
 
     /// <summary>Shows a panel in place of the top one of the stack.</summary>
     public void OnPanelOpen(SceneObject panel)

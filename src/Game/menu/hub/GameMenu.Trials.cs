@@ -118,7 +118,7 @@ public sealed partial class GameMenu
         ShowingWeaponCanTrialId = weaponId;
         IsShowingWeaponCanTrial = true;
         if (!GuideManager.Instance.IsGuiding)
-            Show(MaxLevelWeaponTrialPanel).Init(weaponId);
+            ShowInTurn(() => Show(MaxLevelWeaponTrialPanel).Init(weaponId));
     }
 
     private void GrantTrial(int weaponId)

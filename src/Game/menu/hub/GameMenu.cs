@@ -146,6 +146,7 @@ public sealed partial class GameMenu : EventSubscriber
             ShakeManager.DoShake();
         OnlineDateChecker();
         GuideManager.Instance.OnUpdate();
+        ShowWaitingPopup();
     }
 
     protected override void OnLateFrame() => GuideManager.Instance.OnLateUpdate();
@@ -192,11 +193,10 @@ public sealed partial class GameMenu : EventSubscriber
 
     private void OnStartEnd()
     {
-        OnRefreshMainMenu();
+        // Trouble with the saved progress is told first; the sign-in and any offer wait their turn behind it.
         TellOfSavingTrouble();
-
-        // The box has no queue, so an offer now would hide the notice. An offer not made is not used up.
-        if (!GuideManager.Instance.IsGuiding && !IsShowingLoginRewardPanel && !MessageBox.IsOpen)
+        OnRefreshMainMenu();
+        if (!GuideManager.Instance.IsGuiding && !IsShowingLoginRewardPanel)
             TriggerQuickUnlockWeapon();
     }
 
