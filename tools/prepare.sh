@@ -13,9 +13,11 @@ need_packages() {
     return
   fi
 
-  local package missing=()
+  # One question for all of them: each asking on its own costs a tenth of a second before the game starts.
+  local installed package missing=()
+  installed=$(dpkg-query -W -f='${Package} ${Status}\n' "$@" 2>/dev/null | sed -n 's/ install ok installed$//p') || true
   for package in "$@"; do
-    [[ $(dpkg-query -W -f='${Status}' "$package" 2>/dev/null) == *"ok installed"* ]] || missing+=("$package")
+    grep -qx "$package" <<<"$installed" || missing+=("$package")
   done
   [ ${#missing[@]} -gt 0 ] || return 0
 
@@ -26,16 +28,43 @@ need_packages() {
     echo "They could not be installed; going on without them." >&2
 }
 
+# Builds a project. Given the program that the build makes, it skips the build while that program is up to date.
 build() {
   if ! command -v dotnet >/dev/null; then
     echo "Redoubt needs the .NET 10 SDK, and there is no dotnet command." >&2
     exit 1
   fi
 
+  local project=$1 program=${2:-}
+  local stamp="$root/artifacts/built/${project//\//-}" sdk
+  sdk=$(dotnet --version 2>/dev/null) || sdk=""
+  if [ -n "$program" ] && is_up_to_date "$program" "$stamp" "$sdk"; then
+    return
+  fi
+
   [ -d "$root/artifacts" ] || echo "Building Redoubt. The first time takes a minute." >&2
+  mkdir -p "$root/artifacts/built"
+  # Made before the build, so that a file saved while the build reads it counts as a change next time.
+  local started
+  started=$(mktemp "$stamp.XXXXXX")
+  echo "$sdk" >"$started"
+
   local output
-  output=$(dotnet build "$root/$1" --configuration Release --nologo --verbosity quiet 2>&1) || {
+  output=$(dotnet build "$root/$project" --configuration Release --nologo --verbosity quiet 2>&1) || {
+    rm -f "$started"
     sort -u <<<"$output" >&2
     exit 1
   }
+  mv -f "$started" "$stamp"
+}
+
+# Whether the program is there and its last good build was made by this SDK, with nothing in the repository outside
+# artifacts/ written, renamed or deleted since. Folders count, for a file added to or taken from one changes it. The
+# status time is compared, not the content time, which a copy can set back.
+is_up_to_date() {
+  local program=$1 stamp=$2 sdk=$3
+  [ -f "$program" ] && [ -n "$sdk" ] && [ "$(cat "$stamp" 2>/dev/null)" = "$sdk" ] || return 1
+  local changed
+  changed=$(find "$root" \( -path "$root/artifacts" -o -path "$root/.git" \) -prune -o -cnewer "$stamp" -print -quit)
+  [ -z "$changed" ]
 }

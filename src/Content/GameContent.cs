@@ -6,9 +6,12 @@ public static class GameContent
     /// <summary>The scene that holds the menu and the HUD for the whole run.</summary>
     public const string PersistentScene = "Main";
 
-    /// <summary>Sets idle processors to making what a player will soon see, while the window opens.</summary>
+    /// <summary>Sets idle processors to making what a player will soon see and hear, while the window opens.</summary>
     public static void PrepareInBackground()
     {
+        // The sounds are queued first: a sound whose samples are not made yet when it is played is not heard.
+        Sounds.Prepare();
+        Tables.RehearseInBackground();
         CodeWarmUp.Start();
         // The sprites come before the maps, which wait while a battle is played, so that its first shot finds them.
         var camp = MenuBackdrop.Camp.PrepareAfter(Task.CompletedTask).ContinueWith(_ => Effects.PaintSprites());
@@ -48,6 +51,7 @@ public static class GameContent
         GameDataManager.Testing = settings.Testing && !options.Adverts;
         GameDataManager.SuperGame = settings.SuperGame;
         GameDataManager.CloseGuide = settings.CloseGuide;
+        StaticDatas.ShowFPS = options.ShowsFrameTime;
         GameDataManager.CurrentLanguage = options.English ? Language.EN : Language.CN;
         GameDataManager.analyticsAppKey = settings.Analytics.AppKey;
         GameDataManager.profileAppId = settings.Analytics.AppId;

@@ -19,6 +19,9 @@ public sealed record LaunchOptions
     /// <summary>Videos and the banner play, whatever the settings say of testing.</summary>
     public bool Adverts { get; init; }
 
+    /// <summary>The frame time in a corner, for the workbench. A released game shows no such thing.</summary>
+    public bool ShowsFrameTime { get; init; }
+
     public GameSettings Settings { get; init; } = new();
 
     private sealed class Holder

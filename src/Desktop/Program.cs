@@ -44,7 +44,6 @@ internal static class Program
 
         using var loop = new GameLoop(window);
         GameContent.Start(line.Launch);
-        Sounds.Prepare();
         loop.Run();
         if (App.Failure != null)
             throw new CannotStartException(App.Failure);

@@ -15,9 +15,14 @@ public static class Tables
             Resources.Register(path, () => Read(path));
     }
 
-    private static TextAsset Read(string path)
+    /// <summary>Builds the JSON readers of the tables' rows on another thread, while the window opens.</summary>
+    public static void RehearseInBackground() => Task.Run(() => GameDataManager.RehearseTables(TextOf));
+
+    private static TextAsset Read(string path) => new(TextOf(path));
+
+    private static string TextOf(string path)
     {
         using var reader = new StreamReader(typeof(Tables).Assembly.GetManifestResourceStream(path)!);
-        return new TextAsset(reader.ReadToEnd());
+        return reader.ReadToEnd();
     }
 }

@@ -21,8 +21,8 @@ internal static class WindowLayout
     /// <summary>On the touch layout, screen that no stick or button covers: the look area alone.</summary>
     public static readonly Area OpenScreen = new(600, 200, 40, 40);
 
-    public static readonly Area ResumeButton = new(655, 520, 280, 40);
-    public static readonly Area LeaveButton = new(340, 520, 220, 40);
+    public static readonly Area ResumeButton = new(655, 548, 280, 40);
+    public static readonly Area LeaveButton = new(340, 548, 220, 40);
 
     /// <summary>The clear menu: the title and the play button in their full colours.</summary>
     public static bool ShowsMenu(ScreenPicture picture) =>

@@ -17,6 +17,18 @@ public sealed class StartUpTests
     }
 
     [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Only_the_workbench_shows_the_frame_time_over_the_menu_and_the_battle(bool workbench)
+    {
+        var options = new LaunchOptions { ShowsFrameTime = workbench };
+        using var game = TestGame.InBattle(setup: new GameSetup { Options = options });
+        game.Run(1);
+
+        Assert.Equal(workbench, ShownTexts.Now().Any(text => text.EndsWith(" fps)")));
+    }
+
+    [Theory]
     [InlineData("Datas/Weapons", "[{", "LineNumber")]
     [InlineData("Datas/Weapons", "[]", "no rows")]
     [InlineData("Datas/Weapons", """[{"Attack": "high"}]""", "$[0].Attack")]

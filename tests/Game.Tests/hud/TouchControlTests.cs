@@ -109,6 +109,20 @@ public sealed class TouchControlTests
     }
 
     [Fact]
+    public void A_holstered_weapon_holds_its_fire_for_the_buttons_too()
+    {
+        using var game = new TouchBattle();
+        var magazine = game.Weapon.Reload;
+
+        game.HoldFor(0.1f, Key.E);
+        game.Run(0.5f);
+        game.TapOn(tk_MobileInput.Button("Fire")!);
+        game.TapOn(tk_MobileInput.Button("Right Fire")!);
+        game.Run(0.3f);
+        Assert.Equal(magazine.maxAmmoCount, magazine.ammoCount);
+    }
+
+    [Fact]
     public void Tapping_a_slot_switches_to_it_and_an_empty_slot_takes_no_room()
     {
         using var game = new TouchBattle();

@@ -33,20 +33,18 @@ public sealed class ScriptedGunTests : IDisposable
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void A_splitting_shot_goes_on_as_two_that_split_no_further_also_from_a_gas_tank(bool tankInTheWay)
+    public void A_splitting_shot_goes_on_as_two_that_split_no_further_also_from_a_gas_tank(bool atTheTank)
     {
         // A tank is struck like a body but has no actor.
-        if (tankInTheWay)
-        {
-            var tank = new SceneObject("Gas tank") { Tag = "GasTank" };
-            tank.Transform.Position = yard.InWorld((0, Dummy.ChestHeight + 0.25f, 3));
-            tank.Add<BoxCollider>(box => (box.Size, box.Material) = (Vector3.One * 0.6f, Surfaces.Metal));
-            tank.Add<RigidBody>(body => body.IsKinematic = true);
-        }
+        var struck = atTheTank ? ScriptedGunStation.TankPlace : yard.Station.Targets[0].Transform.LocalPosition;
+        if (atTheTank)
+            yard.AimAt(yard.InWorld(struck + (0, 0.7f, 0)));
 
         Shoot(Load.Splitting);
 
-        Assert.Equal(3, Scenes.FindAll<ProjectileScript>().Length);
+        var rounds = Scenes.FindAll<ProjectileScript>();
+        Assert.Equal(3, rounds.Length);
+        Assert.Equal(2, rounds.Count(round => round.Transform.Position.Z > yard.InWorld(struck).Z + 1));
     }
 
     [Fact]

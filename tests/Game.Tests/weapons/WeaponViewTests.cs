@@ -4,8 +4,11 @@ public sealed class WeaponViewTests : IDisposable
 {
     private const int Rifle = 1001;
     private const int Pistol = 1011;
+    private const int Shotgun = 1012;
     private const int MarksmanRifle = 1031;
+    private const int BoltActionRifle = 1104;
     private const int GrenadeLauncher = 1051;
+    private const int RocketLauncher = 1071;
 
     private readonly TestYard yard = TestYard.At<RangeStation>();
 
@@ -58,6 +61,31 @@ public sealed class WeaponViewTests : IDisposable
         Assert.Equal(report, owner.Reports);
         yard.Run(0.5f);
         Assert.Equal("Idle", Weapon.Require<Animator>().CurrentState().Name);
+    }
+
+    [Theory]
+    [InlineData(Rifle)]
+    [InlineData(Pistol)]
+    [InlineData(Shotgun)]
+    [InlineData(MarksmanRifle)]
+    [InlineData(BoltActionRifle)]
+    [InlineData(GrenadeLauncher)]
+    [InlineData(RocketLauncher)]
+    public void A_holstered_weapon_holds_its_fire_until_it_is_taken_out_again(int id)
+    {
+        yard.Arm(id);
+        var magazine = yard.Weapon.Reload!;
+        var full = magazine.ammoCount;
+
+        yard.HoldFor(0.1f, Key.E);
+        yard.Run(0.5f);
+        yard.HoldFor(1, Key.MouseLeft);
+        Assert.Equal(full, magazine.ammoCount);
+
+        yard.HoldFor(0.1f, Key.E);
+        yard.Run(0.5f);
+        yard.HoldFor(0.2f, Key.MouseLeft);
+        Assert.InRange(magazine.ammoCount, 0, full - 1);
     }
 
     [Fact]

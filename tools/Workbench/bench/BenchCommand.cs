@@ -15,9 +15,14 @@ internal static class BenchCommand
         GameContent.PrepareInBackground();
         using var window = OpenWindow();
         window.WaitForDisplay(false);
-        using var game = new HeadlessGame(new GameSetup { KeepsAnalytics = false });
+        using var game = new HeadlessGame(
+            new GameSetup
+            {
+                KeepsAnalytics = false,
+                Options = new() { ShowsFrameTime = true },
+            }
+        );
         using var loop = new GameLoop(window);
-        Sounds.Prepare();
         RunInRealTime(loop, until: () => game.Menu.isStarted);
         var menuSeconds = (DateTime.Now - Process.GetCurrentProcess().StartTime).TotalSeconds;
 

@@ -28,7 +28,14 @@ internal static class YardCommand
         var touch = arguments.Has("--touch");
         Input.MouseActsAsFinger = touch;
         using var loop = new GameLoop(window);
-        GameContent.Start(new LaunchOptions { English = true, Touch = touch });
+        GameContent.Start(
+            new LaunchOptions
+            {
+                English = true,
+                Touch = touch,
+                ShowsFrameTime = true,
+            }
+        );
         Yard.Enter(plot);
         EventDispatcher.AddEventListener(Texts.EventOnExitBattle, App.Quit);
         loop.Run();

@@ -26,6 +26,8 @@ internal static class ControlsList
         AddKeyRow(area, Theme.Say("瞄准", "Aim"), Theme.Say("鼠标右键", "Right button"));
         AddKeyRow(area, Theme.Say("换弹", "Reload"), "R");
         AddKeyRow(area, Theme.Say("切换武器", "Weapons"), "1", "2", "3", Theme.Say("滚轮", "Wheel"));
+        AddKeyRow(area, Theme.Say("收起武器", "Holster"), "E");
+        AddKeyRow(area, Theme.Say("检视武器", "Inspect"), "T");
         AddKeyRow(area, Theme.Say("暂停", "Pause"), "Esc");
         AddKeyRow(area, Theme.Say("全屏", "Full screen"), "F11");
     }

@@ -52,7 +52,7 @@ internal static class HudPanels
 
     public static void AddPause(UiRect root, BattleHUDPanel hud, bool touch)
     {
-        var popup = root.AddPopup("Pause panel", Theme.Say("暂停", "PAUSED"), 656, touch ? 376 : 456)
+        var popup = root.AddPopup("Pause panel", Theme.Say("暂停", "PAUSED"), 656, touch ? 376 : 512)
             .ClosedBy(hud.OnClickClosePausePanel);
         hud.BackPanel = popup.Root.SceneObject;
         ControlsList.Add(popup.Body.AddArea("Controls").Stretched(0, 0, 0, 72), touch);

@@ -116,7 +116,8 @@ public partial class ProjectileScript
         if (target != null && (target.GroupId == GroupId || !target.IsAliving))
             return false;
 
-        bool isRepeat = (SeeksAnother || isSplit) && target != null && target == lastHitTarget;
+        // A half split off at a tank has no target either, so it flies on out of the tank.
+        bool isRepeat = (SeeksAnother || isSplit) && target == lastHitTarget;
         if (!isRepeat)
         {
             Impact(hit, body);

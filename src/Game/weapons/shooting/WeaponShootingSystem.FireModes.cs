@@ -87,8 +87,9 @@ public abstract partial class WeaponShootingSystem
 
     private bool InputAsksForShot(bool held)
     {
-        // In the frame in which it is enabled, the weapon is not yet bound to the camera or posed in the hand.
-        if (Time.Frame == enabledFrame)
+        // In the frame in which it is enabled, the weapon is not yet bound to the camera or posed in the hand; a
+        // holstered one is lowered, whatever presses its trigger.
+        if (Time.Frame == enabledFrame || gunAction?.IsHolstered == true)
             return false;
         return held
             ? AInput.GetButton(FireButton) || (AInput.GetButton(AutoFireButton) && IsReadyFire())

@@ -21,6 +21,9 @@ public class BaseWeaponAction : Component
     public virtual bool IsAiming => false;
     public virtual bool IsReloading => false;
     public virtual bool IsThrowingLeft => false;
+
+    /// <summary>Whether the weapon is lowered, and so holds its fire.</summary>
+    public virtual bool IsHolstered => false;
     public virtual bool IsZooming { get; set; }
     public virtual bool IsWalking { get; set; }
     public virtual bool IsRunning { get; set; }

@@ -34,6 +34,7 @@ public abstract partial class WeaponViewScript : BaseWeaponAction
     public override bool IsArmsViewing => _isArmsViewing;
     public override bool IsAiming => isAiming;
     public override bool IsThrowingLeft => throwGrenadeLeft;
+    public override bool IsHolstered => holstered;
 
     protected virtual bool WantsToAim => IsZooming;
 

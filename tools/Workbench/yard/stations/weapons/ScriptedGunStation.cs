@@ -7,6 +7,20 @@ public sealed class ScriptedGunStation : Station
     private const int RifleId = 1001;
     private const float ProjectileSpeed = 30;
 
+    /// <summary>Where the gas tank stands, off the line of the dummies.</summary>
+    public static readonly Vector3 TankPlace = (-3, 0, 8);
+
+    private static readonly Model Tank = Model.Of("Gas tank", mesh =>
+        mesh.Paint(PropPaints.Steel(0x3F7A5A))
+            .Cylinder((0, 0.05f, 0), (0, 1.1f, 0), 0.3f, bevel: 0.03f)
+            .Dome((0, 1.1f, 0), (0.3f, 0.14f, 0.3f))
+            .Paint(PropPaints.Iron)
+            .Cylinder((0, 1.22f, 0), (0, 1.32f, 0), 0.05f)
+            .Cylinder(Vector3.Zero, (0, 0.06f, 0), 0.32f)
+            .Paint(PropPaints.Hazard)
+            .Cylinder((0, 0.6f, 0), (0, 0.75f, 0), 0.305f)
+    );
+
     private Transform sight = null!;
 
     public enum Load
@@ -22,7 +36,8 @@ public sealed class ScriptedGunStation : Station
     }
 
     public override string Hint =>
-        "Click: fire. R: load. G: the next kind of shot. L: the short green beam. Hits take no health.";
+        "Click: fire. R: load. G: the next kind of shot. L: the short green beam. Hits take no health. "
+        + "A splitting shot splits at the gas tank too.";
 
     public override string Status =>
         $"<color=#ffb62e>{Loaded}</color> {Gun.LoadedBullets}/{Gun.MagazineSize}      Hits, near to far and then to the side: "
@@ -44,6 +59,7 @@ public sealed class ScriptedGunStation : Station
     {
         foreach (var place in (Vector3[])[(0, 0, 6), (0, 0, 8), (0, 0, 10), (3, 0, 7)])
             Targets.Add(HitTally.AddTo(plot, place));
+        AddTank(plot.AddChild("Gas tank", TankPlace));
         Take(Load.Instant);
     }
 
@@ -92,6 +108,22 @@ public sealed class ScriptedGunStation : Station
         Loaded = load;
     }
 
+    /// <summary>Struck like a body, but with no fighter in it.</summary>
+    private static void AddTank(SceneObject tank)
+    {
+        tank.Tag = "GasTank";
+        Tank.AddTo(tank.AddChild("Shape"));
+        tank.Add<CapsuleCollider>(capsule =>
+            (capsule.Center, capsule.Radius, capsule.Height, capsule.Material) = (
+                (0, 0.67f, 0),
+                0.3f,
+                1.34f,
+                Surfaces.Metal
+            )
+        );
+        tank.Add<RigidBody>(body => body.IsKinematic = true);
+    }
+
     private static void Configure(Gun gun, Load load)
     {
         var row = YardArms.AddRow(gun.WeaponId = FirstRowId + (int)load, blastRadius: load == Load.Rocket ? 2.5f : 0);
@@ -134,7 +166,7 @@ public sealed class ScriptedGunStation : Station
         var root = Template.Create("Projectile");
         var effect = root.AddChild("effect");
         (load == Load.Splitting ? WeaponProps.GrenadeShell : WeaponProps.Rocket).AddTo(effect.AddChild("bullet"));
-        if (load is Load.Rocket or Load.Homing)
+        if (load is Load.Rocket or Load.Homing or Load.Splitting)
             Effects.SmokeTrail.Clone(effect.Transform).Name = "smoke";
         root.Add<RigidBody>(body => body.UseGravity = false);
         root.Add<ProjectileScript>(flight =>
