@@ -6,7 +6,9 @@ namespace Redoubt.Tests;
 public sealed class WindowTests
 {
     private static readonly TimeSpan Starting = TimeSpan.FromSeconds(90);
-    private static readonly TimeSpan Answering = TimeSpan.FromSeconds(15);
+
+    /// <summary>A machine busy with other work can take some seconds a frame; an answer is waited for, not timed.</summary>
+    private static readonly TimeSpan Answering = TimeSpan.FromSeconds(45);
     private static readonly TimeSpan Loading = TimeSpan.FromSeconds(60);
 
     /// <summary>Long enough for a few frames, too short for the battle to change the view by itself.</summary>
