@@ -37,7 +37,7 @@ build() {
 
   local project=$1 program=${2:-}
   local stamp="$root/artifacts/built/${project//\//-}" sdk
-  sdk=$(dotnet --version 2>/dev/null) || sdk=""
+  sdk=$(sdk_in_use) || sdk=""
   if [ -n "$program" ] && is_up_to_date "$program" "$stamp" "$sdk"; then
     return
   fi
@@ -56,6 +56,17 @@ build() {
     exit 1
   }
   mv -f "$started" "$stamp"
+}
+
+# What chooses the SDK that would build: the SDKs that this dotnet finds, and any global.json above the repository
+# (one inside it is a file of the repository). Asking dotnet for its version would cost a tenth of a second.
+sdk_in_use() {
+  dotnet --list-sdks
+  local folder=$root
+  while [ -n "$folder" ]; do
+    folder=${folder%/*}
+    if [ -f "$folder/global.json" ]; then cat "$folder/global.json"; fi
+  done
 }
 
 # Whether the program is there and its last good build was made by this SDK, with nothing in the repository outside

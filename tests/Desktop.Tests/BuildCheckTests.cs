@@ -23,7 +23,7 @@ public sealed class BuildCheckTests : IDisposable
             """
             #!/usr/bin/env bash
             case "$1" in
-              --version) cat "$SDK/version" ;;
+              --list-sdks) echo "$(cat "$SDK/version") [$SDK/sdk]" ;;
               build)
                 echo "$2" >>"$SDK/builds"
                 if [ -f "$SDK/broken" ]; then echo "error CS1002: ; expected"; exit 1; fi
@@ -55,6 +55,7 @@ public sealed class BuildCheckTests : IDisposable
     [InlineData("mv src/Desktop/Game.cs src/Desktop/Play.cs")]
     [InlineData("cp -p \"$SDK/Old.cs\" src/Desktop/Game.cs")]
     [InlineData("echo 10.0.200 >\"$SDK/version\"")]
+    [InlineData("echo '{ \"sdk\": { \"version\": \"10.0.100\" } }' >../global.json")]
     [InlineData("rm artifacts/bin/game.dll")]
     public void Nothing_changed_skips_the_build_and_any_change_builds_again(string change)
     {

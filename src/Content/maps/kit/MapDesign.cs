@@ -46,7 +46,13 @@ public abstract class MapDesign
         preparing ??= earlier.ContinueWith(finished =>
         {
             OutOfBattle.Wait();
-            foreach (var chunk in Models.Chunks)
+            var chunks = Models.Chunks;
+
+            // A bake that a battle began during gives its scratch back at once, by a collection that runs beside the
+            // battle's frames instead of stopping them.
+            if (OutOfBattle.IsPlaying)
+                GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false);
+            foreach (var chunk in chunks)
             {
                 OutOfBattle.Wait();
                 _ = chunk.Material.Texture?.Pixels;

@@ -8,9 +8,11 @@ internal static class OutOfBattle
 {
     private const int PollMilliseconds = 200;
 
+    public static bool IsPlaying => GameMenu.Instance?.state == GameState.Playing;
+
     public static void Wait()
     {
-        while (GameMenu.Instance?.state == GameState.Playing)
+        while (IsPlaying)
             Thread.Sleep(PollMilliseconds);
     }
 }

@@ -9,7 +9,8 @@ namespace Redoubt.Content;
 public sealed partial class SnowOutpost : MapDesign
 {
     private const float RingRadius = 6f;
-    private const float PoleHeight = 9f;
+    private const float PoleHeight = 12f;
+    private const float FlagHeading = -45f;
 
     public override Bounds Area { get; } = Bounds.FromMinMax((-31f, -1f, -23f), (31f, 6f, 23f));
 
@@ -31,7 +32,7 @@ public sealed partial class SnowOutpost : MapDesign
 
     public override IReadOnlyList<MapView> Views { get; } =
     [
-        new("ring", (-2.2f, 2.3f, -11.5f), (0f, 3.7f, 4f)),
+        new("ring", (-2.2f, 2.3f, -11.5f), (0f, 4.6f, 4f)),
         new("hill", (3f, 4.3f, 15f), (-4f, 1f, -4f)),
         new("base", (-28f, 1.8f, -3f), (-15f, 2.4f, 5f)),
         new("yard", (-17f, 1.8f, -13f), (2f, 1.8f, -16f)),
@@ -79,15 +80,20 @@ public sealed partial class SnowOutpost : MapDesign
             .Cylinder(Vector3.Zero, Vector3.Up * PoleHeight, 0.09f, 0.05f, sides: 8)
             .Paint(Beacon)
             .Sphere(Vector3.Up * PoleHeight, 0.14f, 8);
-        map.Live("Flag", (0.05f, PoleHeight - 0.25f, 0), SnowLife.AddFlag, isOnCard: true);
+
+        // It flies across the valley, broadside on to both camps and to the road from the south.
+        using (map.At(Vector2.Zero, FlagHeading))
+            map.Live("Flag", (0.05f, PoleHeight - 0.25f, 0), SnowLife.AddFlag, isOnCard: true);
 
         // The blast walls screen the ring from the far side of the camp: those who hold it meet the enemy at its edge
-        // instead of running out after him, so a side that has taken the ring can keep it long enough to win.
+        // instead of running out after him, so a side that has taken the ring can keep it long enough to win. Nothing
+        // round the ring is waist-high: a fighter behind waist-high cover shows his head to eyes that look over it while
+        // the shots aimed at his chest strike the cover, and two such fighters trade shots for minutes without a hit.
         mesh.Around(2, Vector3.Up, () =>
         {
-            map.SnowyCrates((-2.4f, 3.1f), -38)
-                .SnowySandbags((-5.7f, -5.1f), 48)
-                .SnowySandbags((-5.2f, 5.8f), -42, bags: 4);
+            map.SnowyCrates((-2.4f, 3.1f), -38, stacked: true)
+                .BlastWall((-5.7f, -5.1f), 48, slabs: 2)
+                .BlastWall((-5.2f, 5.8f), -42, slabs: 2);
             map.Floodlight((-7.6f, -6.9f), 48).BlastWall((-9.6f, 0.2f), 90, slabs: 3);
         });
     }
@@ -156,41 +162,48 @@ public sealed partial class SnowOutpost : MapDesign
         map.Pine(At(12, 21.2f), 8.5f).Pine(At(29.4f, 12), 8).Pine(At(20, -21.8f), 7.5f).Pine(At(29.8f, -21.5f), 9);
     }
 
+    /// <summary>
+    /// The spawn points stand far enough behind the bunker and the blast walls that the flag shows over them, and face
+    /// it, so that a fighter who stands up there sees at once where the ring is.
+    /// </summary>
     private static void Points(MapBuilder map)
     {
-        (Vector2 At, float Facing)[] west =
+        Vector2[] west =
         [
-            ((-26, 1.5f), 60),
-            ((-26, -1.5f), 120),
-            ((-24, 4.4f), 140),
-            ((-24.4f, -3.6f), 140),
-            ((-23.5f, 8.8f), 30),
-            ((-23.6f, -8.2f), 150),
-            ((-20.6f, 1), 10),
-            ((-28, 0), 90),
+            (-26, 1.5f),
+            (-26, -1.5f),
+            (-26, 4.6f),
+            (-25.6f, -4.2f),
+            (-25, 9.4f),
+            (-24.8f, -8.8f),
+            (-23.4f, 1),
+            (-28, 0),
         ];
 
-        // The enemy musters a couple of metres nearer the ring, so that his reinforcements come back sooner: friends
-        // alone can rarely hold it long enough, and the player's help decides the fight.
-        (Vector2 At, float Facing)[] east =
+        // The enemy musters a little nearer the ring, so that his reinforcements come back sooner: friends alone can
+        // rarely hold it long enough, and the player's help decides the fight.
+        Vector2[] east =
         [
-            ((23.4f, -1.5f), 240),
-            ((23.4f, 1.5f), 300),
-            ((23.4f, -4.4f), 320),
-            ((24.4f, 3.6f), 320),
-            ((21.5f, -8.8f), 210),
-            ((22, 8.2f), 330),
-            ((19.6f, -1), 190),
-            ((25.2f, 0), 270),
+            (24.6f, -1.5f),
+            (23.4f, 1.5f),
+            (25.4f, -4.6f),
+            (25.6f, 4.2f),
+            (24.2f, -9.2f),
+            (24.8f, 8.8f),
+            (23.2f, 0),
+            (25.2f, 0),
         ];
-        foreach (var (at, facing) in west)
-            map.FriendPoint(at, facing, SnowGround.HeightAt(at));
-        foreach (var (at, facing) in east)
-            map.EnemyPoint(at, facing, SnowGround.HeightAt(at));
+        foreach (var at in west)
+            map.FriendPoint(at, TowardFlag(at), SnowGround.HeightAt(at));
+        foreach (var at in east)
+            map.EnemyPoint(at, TowardFlag(at), SnowGround.HeightAt(at));
         foreach (
             var at in (Vector2[])
                 [(-2.6f, 0), (2.6f, 0), (-2, -2.8f), (2, 2.8f), (-3.8f, -1.6f), (3.8f, 1.6f), (0, 2.2f)]
         )
             map.StrongholdPoint(at, SnowGround.HeightAt(at));
     }
+
+    /// <summary>The heading from a point to the flag, so that whoever stands up there sees first where to go.</summary>
+    private static float TowardFlag(Vector2 at) => MathF.Atan2(-at.X, -at.Y) * Maths.RadToDeg;
 }
