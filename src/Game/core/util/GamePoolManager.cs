@@ -38,6 +38,9 @@ public sealed class GamePoolManager
     /// <summary>Whether the pool is there to spawn from: it is made when the game world first runs.</summary>
     public bool IsStarted => isStarted;
 
+    /// <summary>Makes inactive copies ahead of use until the template has at least this many.</summary>
+    public void Stock(SceneObject template, int count) => entityPool.Stock(template, count);
+
     public bool IsSpawned(Transform instance) => isStarted && entityPool.IsSpawned(instance.SceneObject);
 
     public bool IsPrefabExists(string templateName) => entityPool.HasTemplate(templateName);
