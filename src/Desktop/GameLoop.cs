@@ -1,3 +1,5 @@
+using System.Diagnostics;
+using System.Globalization;
 using static SDL.SDL3;
 
 namespace Redoubt.Desktop;
@@ -13,6 +15,7 @@ public sealed class GameLoop : IDisposable
     private readonly FramePacer pacer = new();
     private readonly Action draw;
     private bool keepsScreenAwake = true;
+    private bool hasShownMenu;
 
     public GameLoop(GameWindow window)
     {
@@ -46,6 +49,8 @@ public sealed class GameLoop : IDisposable
         events.Pump();
         FitScreen();
         Runtime.Current.Step(seconds, App.IsPaused ? null : draw);
+        if (!hasShownMenu && !App.IsPaused && GameMenu.Instance is { isStarted: true })
+            NoteMenuShown();
         window.CapturesMouse = Input.CursorLocked && App.HasFocus && !Input.MouseActsAsFinger;
         if (keepsScreenAwake != App.KeepScreenAwake)
         {
@@ -55,6 +60,19 @@ public sealed class GameLoop : IDisposable
     }
 
     public void Dispose() => audio.Dispose();
+
+    /// <summary>How long a player waits for the menu, for whoever reads the log.</summary>
+    private void NoteMenuShown()
+    {
+        hasShownMenu = true;
+        var waited = DateTime.Now - Process.GetCurrentProcess().StartTime;
+        Log.Info(
+            string.Create(
+                CultureInfo.InvariantCulture,
+                $"The menu was shown {waited.TotalSeconds:0.000} s after the start."
+            )
+        );
+    }
 
     private void FitScreen()
     {
