@@ -6,7 +6,11 @@ public sealed class Routine
 {
     private readonly Clock clock = Runtime.Current.Clock;
     private IEnumerator body;
-    private Stack<IEnumerator>? callers;
+
+    // The body that yielded the running one, and those further out. Most routines nest one deep, which needs no stack.
+    private IEnumerator? caller;
+    private Stack<IEnumerator>? outerCallers;
+
     private object? awaited;
     private int awaitedSinceFrame;
     private double wakeTime;
@@ -68,8 +72,9 @@ public sealed class Routine
             }
             else if (body.Current is IEnumerator nested and not ICustomWait)
             {
-                (callers ??= new()).Push(body);
-                body = nested;
+                if (caller != null)
+                    (outerCallers ??= new()).Push(caller);
+                (caller, body) = (body, nested);
             }
             else
             {
@@ -81,10 +86,13 @@ public sealed class Routine
 
     private void ReturnToCaller()
     {
-        if (callers is { Count: > 0 })
-            body = callers.Pop();
-        else
+        if (caller == null)
+        {
             Stop();
+            return;
+        }
+        body = caller;
+        caller = outerCallers is { Count: > 0 } ? outerCallers.Pop() : null;
     }
 
     private void Await(object? yielded)
