@@ -15,10 +15,13 @@ public sealed class Routine
     private int awaitedSinceFrame;
     private double wakeTime;
 
-    internal Routine(Component owner, IEnumerator body)
+    private readonly Action<Routine>? whenDone;
+
+    internal Routine(Component owner, IEnumerator body, Action<Routine>? whenDone)
     {
         Owner = owner;
         this.body = body;
+        this.whenDone = whenDone;
     }
 
     public bool IsRunning { get; private set; } = true;
@@ -88,6 +91,7 @@ public sealed class Routine
     {
         if (caller == null)
         {
+            whenDone?.Invoke(this);
             Stop();
             return;
         }
