@@ -1,4 +1,5 @@
 using Jitter2;
+using Jitter2.Dynamics;
 
 namespace Redoubt.Engine;
 
@@ -76,13 +77,29 @@ internal sealed class PhysicsWorld : IDisposable
         bodies.Insert(place, body);
     }
 
-    internal void Remove(RigidBody body)
+    /// <summary>Stops simulating the body. A counterpart that is kept stays in the solver, fixed and asleep.</summary>
+    internal void Remove(RigidBody body, bool keepCounterpart)
     {
         bodies.Remove(body);
         foreach (Collider collider in body.Solids)
             reports.Forget(collider);
-        if (body.Solved != null)
-            solver?.Remove(body.Solved);
+        if (body.Solved == null)
+            return;
+        if (keepCounterpart && solver != null)
+        {
+            body.Solved.MotionType = MotionType.Static;
+            body.Solved.SetActivationState(false);
+        }
+        else
+        {
+            Forget(body.Solved);
+        }
+    }
+
+    internal void Forget(Jitter2.Dynamics.RigidBody counterpart)
+    {
+        if (solver != null && counterpart.IsValid)
+            solver.Remove(counterpart);
     }
 
     /// <summary>A solver set up as every physics world has it.</summary>

@@ -59,7 +59,7 @@ public class AIWalkingBehaviour : AIBehaviour
             yield return reach;
 
             // By now the index is that of the next point, so the event runs while the bot walks there.
-            if (Array.Find(destinationEvents, candidate => candidate.index == index) is not { } pointEvent)
+            if (EventAt(index) is not { } pointEvent)
                 continue;
 
             pointEvent.InvokeEvent(InvokeTime.OnReadched);
@@ -77,6 +77,17 @@ public class AIWalkingBehaviour : AIBehaviour
         else
             index = index < LastIndex ? index + 1 : 0;
         return destinationMap.GetDestination(index).Position;
+    }
+
+    // A loop rather than a search with a lambda, which would make a delegate at every point reached.
+    private DestinationEvent? EventAt(int point)
+    {
+        foreach (var candidate in destinationEvents)
+        {
+            if (candidate.index == point)
+                return candidate;
+        }
+        return null;
     }
 
     private void HeadForNextPoint(TavrinYieldInstruction reach) => navMeshAgent.SetDestination(GetDestination());
