@@ -17,6 +17,9 @@ public sealed class GameLoop : IDisposable
     private bool keepsScreenAwake = true;
     private bool hasShownMenu;
 
+    /// <summary>Raised once, after the first frame that shows the menu.</summary>
+    public event Action? MenuShown;
+
     public GameLoop(GameWindow window)
     {
         this.window = window;
@@ -72,6 +75,7 @@ public sealed class GameLoop : IDisposable
                 $"The menu was shown {waited.TotalSeconds:0.000} s after the start."
             )
         );
+        MenuShown?.Invoke();
     }
 
     private void FitScreen()

@@ -26,7 +26,7 @@ internal static class Program
     private static void Play(CommandLine line)
     {
         using var onlyCopy = DataFolderLock.Take(line.DataFolder);
-        GameContent.PrepareInBackground();
+        GameContent.PrepareMenuInBackground();
         using var runtime = new Runtime(
             new RuntimeOptions
             {
@@ -42,6 +42,7 @@ internal static class Program
         using var window = OpenWhileStarting(line);
         using var endSignals = new EndSignals();
         using var loop = new GameLoop(window);
+        loop.MenuShown += GameContent.PrepareRestInBackground;
         loop.Run();
         if (App.Failure != null)
             throw new CannotStartException(App.Failure);
