@@ -11,6 +11,7 @@ internal sealed class PhysicsWorld : IDisposable
     /// <summary>Parents come before their children, so that writing a pose never displaces one already written.</summary>
     private readonly List<RigidBody> bodies = [];
     private readonly List<RigidBody> interpolated = [];
+    private readonly List<RigidBody> prepared = [];
     private readonly ContactReports reports = new();
     private readonly TriggerWatch triggers;
     private World? solver;
@@ -60,6 +61,8 @@ internal sealed class PhysicsWorld : IDisposable
 
     internal void Step(float step)
     {
+        if (prepared.Count > 0)
+            LinkPrepared();
         if (bodies.Count > 0)
             Solve(solver ?? StartSolver(), step);
         reports.Deliver();
@@ -96,10 +99,29 @@ internal sealed class PhysicsWorld : IDisposable
         }
     }
 
+    /// <summary>A counterpart made ahead for a body that does not move yet, fixed and asleep. Its joints link at the next step.</summary>
+    internal Jitter2.Dynamics.RigidBody Prepare(RigidBody body)
+    {
+        var counterpart = RigidBody.CreateCounterpart(solver ?? StartSolver());
+        counterpart.MotionType = MotionType.Static;
+        prepared.Add(body);
+        return counterpart;
+    }
+
     internal void Forget(Jitter2.Dynamics.RigidBody counterpart)
     {
         if (solver != null && counterpart.IsValid)
             solver.Remove(counterpart);
+    }
+
+    private void LinkPrepared()
+    {
+        foreach (RigidBody body in prepared)
+        {
+            foreach (BallJoint joint in body.Joints)
+                joint.LinkAhead(solver!);
+        }
+        prepared.Clear();
     }
 
     /// <summary>A solver set up as every physics world has it.</summary>

@@ -127,6 +127,16 @@ public sealed class BallJoint : Component
         links.Swing.SetLimits(SwingRange(Swing2Limit), SwingRange(Swing1Limit));
     }
 
+    /// <summary>Links a body that does not move yet, so that its first fall makes no new links; they measure again then.</summary>
+    internal void LinkAhead(World solver)
+    {
+        if (links is { Socket.IsValid: true } || body?.Solved is not { } child)
+            return;
+        if (ConnectedBody != null && ConnectedBody.Solved == null)
+            return;
+        Link(solver, ConnectedBody?.Solved ?? solver.NullBody, child);
+    }
+
     private static AngularLimit SwingRange(float degrees) =>
         AngularLimit.FromDegree(0f, Math.Clamp(degrees, LeastSwing, MostAngle));
 

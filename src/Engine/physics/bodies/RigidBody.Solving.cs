@@ -131,7 +131,7 @@ public sealed partial class RigidBody
 
     internal void ShowSolvedPose() => Transform.SetPose(solvedPosition, solvedRotation);
 
-    private static SolverBody CreateCounterpart(World solver)
+    internal static SolverBody CreateCounterpart(World solver)
     {
         SolverBody body = solver.CreateRigidBody();
         body.Damping = (0f, 0f);
@@ -201,11 +201,16 @@ public sealed partial class RigidBody
         }
 
         // A body that turns kinematic keeps its counterpart, held still, so that a ragdoll that falls again makes
-        // no new one. Leaving for good gives it up.
+        // no new one, and a kinematic one gets its counterpart ahead, while the scene is set up. Leaving for good gives
+        // it up.
         if (leaving && Solved != null)
         {
             world?.Forget(Solved);
             Solved = null;
+        }
+        else if (!leaving && IsKinematic && Solved == null && world != null)
+        {
+            Solved = world.Prepare(this);
         }
 
         if (isMember != shouldBeMember)
