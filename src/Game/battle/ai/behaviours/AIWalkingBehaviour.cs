@@ -13,12 +13,21 @@ public class AIWalkingBehaviour : AIBehaviour
     private int index;
     private CoroutineObject walkingProcessing = null!;
 
+    // Kept, so that a bot that goes back to walking makes no new delegates.
+    [NotCloned]
+    private Func<IEnumerator> walking = null!;
+
+    [NotCloned]
+    private Action<TavrinYieldInstruction> headForNextPoint = null!;
+
     private int LastIndex => destinationMap.GetCount() - 1;
 
     public override void Initialize(AICore core)
     {
         base.Initialize(core);
         walkingProcessing = new CoroutineObject(core);
+        walking = WalkingProcessing;
+        headForNextPoint = HeadForNextPoint;
     }
 
     public override void Begin()
@@ -26,7 +35,7 @@ public class AIWalkingBehaviour : AIBehaviour
         base.Begin();
         navMeshAgent.Enabled = true;
         navMeshAgent.IsStopped = false;
-        walkingProcessing.Start(WalkingProcessing, false);
+        walkingProcessing.Start(walking, false);
     }
 
     public override void Stop()
@@ -52,8 +61,8 @@ public class AIWalkingBehaviour : AIBehaviour
     protected virtual IEnumerator WalkingProcessing()
     {
         var reach = new WaitForReach(navMeshAgent, core.Get<AIFieldOfView>(), Crowd);
-        reach.OnStartedCallback += HeadForNextPoint;
-        reach.OnDoneCallback += HeadForNextPoint;
+        reach.OnStartedCallback += headForNextPoint;
+        reach.OnDoneCallback += headForNextPoint;
         while (walkingType != WalkingType.Finite || index != LastIndex)
         {
             yield return reach;
