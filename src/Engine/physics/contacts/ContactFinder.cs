@@ -21,6 +21,9 @@ internal sealed class ContactFinder(
     /// <summary>Below this closing speed nothing bounces, so that bodies come to rest.</summary>
     private const float BounceSpeed = 1f;
 
+    /// <summary>Leaves the nearest-point search, whose figures round differently, the cases that are close.</summary>
+    private const float Slack = 1e-3f;
+
     private readonly PairHistory<ColliderPiece> held = new();
     private readonly List<ColliderPiece> candidates = [];
 
@@ -89,8 +92,11 @@ internal sealed class ContactFinder(
             if (!CanMeet(body, piece.Collider, other.Collider) || held.Now.Contains((other, piece)))
                 continue;
 
-            Separation separation = piece.Shape.SeparationFrom(other.Shape);
             Vector3 relative = (other.Collider.SimulatedBody?.Velocity ?? Vector3.Zero) - body.Velocity;
+            if (IsSurelyBeyond(piece.Shape, other.Shape, Margin + relative.Length * step))
+                continue;
+
+            Separation separation = piece.Shape.SeparationFrom(other.Shape);
             float closing = Vector3.Dot(relative, separation.Normal);
             if (separation.Gap > Margin + (body.IsSwept ? 0f : MathF.Max(0f, closing * step)))
                 continue;
@@ -99,6 +105,13 @@ internal sealed class ContactFinder(
             reports.Add(piece.Collider, new Contact(other.Collider, separation.Point, separation.Normal, relative));
         }
     }
+
+    /// <summary>
+    /// Whether a capsule is surely further than <paramref name="reach"/> from a triangle. Most of the triangles of the
+    /// ground near a bone are passed over thus, without the search for the nearest points.
+    /// </summary>
+    private static bool IsSurelyBeyond(in Convex own, in Convex other, float reach) =>
+        own.Kind == ConvexKind.Capsule && other.Kind == ConvexKind.Triangle && own.LeastGapTo(other) > reach + Slack;
 
     private void Gather(Collider own, in Extent region) =>
         colliders.Gather(region, matrix.MaskOf(own.SceneObject.Layer), ColliderKinds.Solids, candidates);

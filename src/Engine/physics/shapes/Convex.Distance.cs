@@ -22,6 +22,25 @@ internal readonly partial struct Convex
         return core + Vector3.ClampLength(point - core, Radius);
     }
 
+    /// <summary>
+    /// A capsule's least possible gap to a triangle, found cheaply: how far it lies clear of the triangle's plane, or of
+    /// the triangle seen from the capsule's middle, whichever is more. Zero or less when that does not show them apart.
+    /// </summary>
+    public float LeastGapTo(in Convex triangle)
+    {
+        Vector3 middle = Center;
+        float halfReach = Vector3.Distance(A, B) * 0.5f + Radius;
+        float roundGap = Vector3.Distance(middle, triangle.ClosestOnTriangle(middle)) - halfReach;
+        Vector3 normal = Vector3.Cross(triangle.B - triangle.A, triangle.C - triangle.A);
+        float length = normal.Length;
+        if (length <= 0f)
+            return roundGap;
+        normal /= length;
+        float above = Vector3.Dot(Furthest(-normal) - triangle.A, normal);
+        float below = Vector3.Dot(triangle.A - Furthest(normal), normal);
+        return MathF.Max(roundGap, MathF.Max(above, below));
+    }
+
     public Separation SeparationFrom(in Convex obstacle)
     {
         if (Kind == ConvexKind.Capsule)
