@@ -9,9 +9,26 @@ public static class GameContent
     /// <summary>Sets idle processors to making what a player will soon see and hear, while the window opens.</summary>
     public static void PrepareInBackground()
     {
+        PrepareMenuInBackground();
+        PrepareRestInBackground();
+    }
+
+    /// <summary>
+    /// Makes only what the menu's first frame shows and plays, so that the rest does not take the processors and the
+    /// collector from that frame.
+    /// </summary>
+    public static void PrepareMenuInBackground()
+    {
+        Sounds.MenuMusic.Prepare();
+        Tables.RehearseInBackground();
+        MenuBackdrop.Camp.PrepareAfter(Task.CompletedTask);
+    }
+
+    /// <summary>Makes the sounds, the code, the sprites and the maps that the battles will need.</summary>
+    public static void PrepareRestInBackground()
+    {
         // The sounds are queued first: a sound whose samples are not made yet when it is played is not heard.
         Sounds.Prepare();
-        Tables.RehearseInBackground();
         CodeWarmUp.Start();
         // The sprites come before the maps, which wait while a battle is played, so that its first shot finds them.
         var camp = MenuBackdrop.Camp.PrepareAfter(Task.CompletedTask).ContinueWith(_ => Effects.PaintSprites());

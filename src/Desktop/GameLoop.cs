@@ -1,3 +1,5 @@
+using System.Diagnostics;
+using System.Globalization;
 using static SDL.SDL3;
 
 namespace Redoubt.Desktop;
@@ -13,6 +15,10 @@ public sealed class GameLoop : IDisposable
     private readonly FramePacer pacer = new();
     private readonly Action draw;
     private bool keepsScreenAwake = true;
+    private bool hasShownMenu;
+
+    /// <summary>Raised once, after the first frame that shows the menu.</summary>
+    public event Action? MenuShown;
 
     public GameLoop(GameWindow window)
     {
@@ -46,6 +52,8 @@ public sealed class GameLoop : IDisposable
         events.Pump();
         FitScreen();
         Runtime.Current.Step(seconds, App.IsPaused ? null : draw);
+        if (!hasShownMenu && !App.IsPaused && GameMenu.Instance is { isStarted: true })
+            NoteMenuShown();
         window.CapturesMouse = Input.CursorLocked && App.HasFocus && !Input.MouseActsAsFinger;
         if (keepsScreenAwake != App.KeepScreenAwake)
         {
@@ -55,6 +63,20 @@ public sealed class GameLoop : IDisposable
     }
 
     public void Dispose() => audio.Dispose();
+
+    /// <summary>How long a player waits for the menu, for whoever reads the log.</summary>
+    private void NoteMenuShown()
+    {
+        hasShownMenu = true;
+        var waited = DateTime.Now - Process.GetCurrentProcess().StartTime;
+        Log.Info(
+            string.Create(
+                CultureInfo.InvariantCulture,
+                $"The menu was shown {waited.TotalSeconds:0.000} s after the start."
+            )
+        );
+        MenuShown?.Invoke();
+    }
 
     private void FitScreen()
     {

@@ -1,6 +1,9 @@
 namespace Redoubt.Content;
 
-/// <summary>Throws a casing clear of the gun, tumbling; it clinks about when it would reach the floor.</summary>
+/// <summary>
+/// Throws a casing clear of the gun, tumbling; it clinks about when it would reach the floor. A casing that the game's
+/// pool handed out goes back to it for the next shot, any other is destroyed.
+/// </summary>
 public sealed class FlyingCasing : Component
 {
     private const float FlightSeconds = 0.55f;
@@ -8,8 +11,9 @@ public sealed class FlyingCasing : Component
     private Vector3 velocity;
     private Vector3 spin;
     private float age;
+    private bool hasLanded;
 
-    protected override void OnCreated()
+    protected override void OnEnabled()
     {
         var shooter = Camera.Main?.GetInParents<CharacterController>();
         velocity =
@@ -18,10 +22,15 @@ public sealed class FlyingCasing : Component
             + Rng.InsideUnitSphere * 0.2f;
         velocity += shooter?.Velocity ?? Vector3.Zero;
         spin = new Vector3(0, Rng.Range(500f, 1100f), Rng.Range(-400f, 400f));
+        (age, hasLanded) = (0, false);
+        Require<MeshRenderer>().Enabled = true;
     }
 
     protected override void OnFrame()
     {
+        if (hasLanded)
+            return;
+
         velocity += Physics.Gravity * Time.Delta;
         Transform.Position += velocity * Time.Delta;
         Transform.Rotate(spin * Time.Delta);
@@ -29,9 +38,12 @@ public sealed class FlyingCasing : Component
         if (age < FlightSeconds)
             return;
 
-        Enabled = false;
+        hasLanded = true;
         Require<MeshRenderer>().Enabled = false;
         Require<AudioSource>().PlayOneShot(Sounds.Casing);
-        SceneObject.Destroy(Sounds.Casing.Length);
+        if (GamePoolManager.Instance.IsSpawned(Transform))
+            GamePoolManager.Instance.Despawn(SceneObject, Sounds.Casing.Length);
+        else
+            SceneObject.Destroy(Sounds.Casing.Length);
     }
 }

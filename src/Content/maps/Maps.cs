@@ -10,9 +10,24 @@ public static class Maps
     {
         foreach (var map in All)
         {
-            Scenes.Register(map.Name, () => MapScene.Build(map));
+            Scenes.Register(map.Name, () => BuildAlone(map));
             Resources.Register($"Anchors/{map.Name}", () => MapAnchor.Build(map));
             Resources.Register($"UIAssets/Maps/{map.Name}", () => new Sprite(map.Card));
         }
+    }
+
+    /// <summary>
+    /// The other maps' models, some tens of MiB, are let go while this one is played, and baked again in the
+    /// background after the battle. They are gathered before this map is built, so that its build and its first
+    /// uploads do not come on top of them.
+    /// </summary>
+    private static SceneObject BuildAlone(MapDesign played)
+    {
+        Task? setAside = null;
+        foreach (var map in All.Where(map => map != played))
+            setAside = map.SetAside(setAside ?? Task.CompletedTask) ?? setAside;
+        if (setAside != null)
+            GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        return MapScene.Build(played);
     }
 }

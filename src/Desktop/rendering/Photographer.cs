@@ -12,10 +12,20 @@ internal sealed class Photographer(Gpu gpu, ViewPainter painter)
     private static readonly TimeSpan MostOfAFrame = TimeSpan.FromMilliseconds(10);
 
     private readonly View view = new();
+    private bool hasShownAFrame;
 
-    /// <summary>In real time, those that would hold the frame up are left for the next ones.</summary>
+    /// <summary>
+    /// In real time, those that would hold the frame up are left for the next ones, and the first frame takes none:
+    /// the screen comes up first and its pictures follow.
+    /// </summary>
     public void TakeWanted(GraphicsWorld world, bool isInRealTime)
     {
+        if (isInRealTime && !hasShownAFrame)
+        {
+            hasShownAFrame = true;
+            return;
+        }
+
         var started = Stopwatch.GetTimestamp();
         foreach (var run in world.Overlay.Runs)
             TakeIfWanted(run.Texture);

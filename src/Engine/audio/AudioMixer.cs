@@ -17,6 +17,10 @@ public sealed class AudioMixer
     // Its own generator: how things sound must not change how a seeded battle goes.
     private readonly Random variation = new(1);
     private float limiterGain = 1;
+    private bool tookSamples;
+
+    /// <summary>The frame time since the device last took samples that were not silenced by a pause.</summary>
+    private float deviceQuiet;
 
     public bool Paused { get; set; }
     public float Volume { get; set; } = 1;
@@ -41,6 +45,7 @@ public sealed class AudioMixer
             IsHeard = true;
             if (Paused)
                 return;
+            tookSamples = true;
             foreach (var voice in voices)
                 voice.AddTo(stereo);
         }
@@ -85,11 +90,13 @@ public sealed class AudioMixer
         var ears = Ears;
         lock (gate)
         {
+            deviceQuiet = tookSamples ? 0 : deviceQuiet + seconds;
+            tookSamples = false;
             for (var i = voices.Count - 1; i >= 0; i--)
             {
                 var voice = voices[i];
                 voice.Advance(Paused && voice.Source is not null ? 0 : seconds, ears);
-                if (IsHeard ? voice.IsSpent : voice.Source is null)
+                if (IsHeard ? voice.IsSpent(deviceQuiet) : voice.Source is null)
                 {
                     voices.RemoveAt(i);
                     spare.Push(voice);

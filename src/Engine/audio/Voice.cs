@@ -8,7 +8,7 @@ internal sealed class Voice
     /// <summary>The most that a gain may change per sample: about 5 ms for the full range, so that nothing clicks.</summary>
     private const float GainStep = 1f / 220;
 
-    /// <summary>How long past its time a voice waits for a device that lags or has gone.</summary>
+    /// <summary>How long past its time a voice waits for samples that are not made yet, or for a device that has gone.</summary>
     private const float DeviceGrace = 1;
 
     private AudioClip clip = null!;
@@ -27,7 +27,14 @@ internal sealed class Voice
     /// <summary>Null once the play has ended or was stopped.</summary>
     public AudioSource? Source { get; private set; }
     public bool IsOneShot { get; private set; }
-    public bool IsSpent => Source is null && (isHeardOut || !isPlaced || secondsLeft < -DeviceGrace);
+
+    /// <param name="deviceQuiet">How long the device has taken no samples. While it takes them, a voice that it can
+    /// hear is played out, however far a slow frame or a starved device thread has let it fall behind.</param>
+    public bool IsSpent(float deviceQuiet) =>
+        Source is null
+        && (isHeardOut || !isPlaced || secondsLeft < -DeviceGrace && (deviceQuiet > DeviceGrace || !IsAudible));
+
+    private bool IsAudible => !isHeld && clip.ReadySamples is { Length: > 0 };
 
     public void Begin(AudioSource source, AudioClip clip, float volume, float detune, bool isOneShot)
     {
@@ -54,6 +61,9 @@ internal sealed class Voice
             secondsLeft -= seconds;
             return;
         }
+        // The frame passes on the time since the last one began, which went by before a play begun in it.
+        if (!isPlaced)
+            seconds = 0;
         Follow(Source, ears);
         if (isHeld)
             return;

@@ -35,10 +35,13 @@ public abstract partial class Component : SceneMember
     /// Runs a routine to its first wait, inside the call. It survives disabling this component, and is dropped when the
     /// object is deactivated. On an inactive object nothing runs.
     /// </summary>
-    public Routine StartRoutine(IEnumerator body)
+    public Routine StartRoutine(IEnumerator body) => StartRoutine(body, whenDone: null);
+
+    /// <summary>Starts a routine; <paramref name="whenDone"/> hears when its body runs to its end, but not when it is stopped.</summary>
+    public Routine StartRoutine(IEnumerator body, Action<Routine>? whenDone)
     {
         hasStartedRoutines = true;
-        return Runtime.Service<RoutineScheduler>().Start(this, body);
+        return Runtime.Service<RoutineScheduler>().Start(this, body, whenDone);
     }
 
     public void StopAllRoutines()

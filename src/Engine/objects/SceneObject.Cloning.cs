@@ -5,6 +5,17 @@ public sealed partial class SceneObject
     /// <summary>Copies the tree, with its local pose, under a parent or as a new root.</summary>
     public SceneObject Clone(Transform? parent = null) => Release(TreeCloner.Clone(this), parent);
 
+    /// <summary>
+    /// Copies the tree with its root inactive, so that none of its callbacks runs, not even <c>OnCreated</c>, until it is
+    /// first activated: a pool can be filled ahead of use without anything happening.
+    /// </summary>
+    public SceneObject CloneInactive(Transform? parent = null)
+    {
+        SceneObject clone = TreeCloner.Clone(this);
+        clone.SetActive(false);
+        return Release(clone, parent);
+    }
+
     /// <summary>Copies the tree to a world pose, which it has before any of its callbacks run.</summary>
     public SceneObject Clone(Vector3 position, Quaternion rotation, Transform? parent = null)
     {

@@ -1,4 +1,5 @@
 using Jitter2;
+using Jitter2.Dynamics;
 
 namespace Redoubt.Engine;
 
@@ -10,6 +11,7 @@ internal sealed class PhysicsWorld : IDisposable
     /// <summary>Parents come before their children, so that writing a pose never displaces one already written.</summary>
     private readonly List<RigidBody> bodies = [];
     private readonly List<RigidBody> interpolated = [];
+    private readonly List<RigidBody> prepared = [];
     private readonly ContactReports reports = new();
     private readonly TriggerWatch triggers;
     private World? solver;
@@ -59,6 +61,8 @@ internal sealed class PhysicsWorld : IDisposable
 
     internal void Step(float step)
     {
+        if (prepared.Count > 0)
+            LinkPrepared();
         if (bodies.Count > 0)
             Solve(solver ?? StartSolver(), step);
         reports.Deliver();
@@ -76,13 +80,48 @@ internal sealed class PhysicsWorld : IDisposable
         bodies.Insert(place, body);
     }
 
-    internal void Remove(RigidBody body)
+    /// <summary>Stops simulating the body. A counterpart that is kept stays in the solver, fixed and asleep.</summary>
+    internal void Remove(RigidBody body, bool keepCounterpart)
     {
         bodies.Remove(body);
         foreach (Collider collider in body.Solids)
             reports.Forget(collider);
-        if (body.Solved != null)
-            solver?.Remove(body.Solved);
+        if (body.Solved == null)
+            return;
+        if (keepCounterpart && solver != null)
+        {
+            body.Solved.MotionType = MotionType.Static;
+            body.Solved.SetActivationState(false);
+        }
+        else
+        {
+            Forget(body.Solved);
+        }
+    }
+
+    /// <summary>A counterpart made ahead for a body that does not move yet, fixed and asleep. Its joints link at the next step.</summary>
+    internal Jitter2.Dynamics.RigidBody Prepare(RigidBody body)
+    {
+        var counterpart = RigidBody.CreateCounterpart(solver ?? StartSolver());
+        counterpart.MotionType = MotionType.Static;
+        prepared.Add(body);
+        return counterpart;
+    }
+
+    internal void Forget(Jitter2.Dynamics.RigidBody counterpart)
+    {
+        if (solver != null && counterpart.IsValid)
+            solver.Remove(counterpart);
+    }
+
+    private void LinkPrepared()
+    {
+        foreach (RigidBody body in prepared)
+        {
+            foreach (BallJoint joint in body.Joints)
+                joint.LinkAhead(solver!);
+        }
+        prepared.Clear();
     }
 
     /// <summary>A solver set up as every physics world has it.</summary>

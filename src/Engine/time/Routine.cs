@@ -6,15 +6,22 @@ public sealed class Routine
 {
     private readonly Clock clock = Runtime.Current.Clock;
     private IEnumerator body;
-    private Stack<IEnumerator>? callers;
+
+    // The body that yielded the running one, and those further out. Most routines nest one deep, which needs no stack.
+    private IEnumerator? caller;
+    private Stack<IEnumerator>? outerCallers;
+
     private object? awaited;
     private int awaitedSinceFrame;
     private double wakeTime;
 
-    internal Routine(Component owner, IEnumerator body)
+    private readonly Action<Routine>? whenDone;
+
+    internal Routine(Component owner, IEnumerator body, Action<Routine>? whenDone)
     {
         Owner = owner;
         this.body = body;
+        this.whenDone = whenDone;
     }
 
     public bool IsRunning { get; private set; } = true;
@@ -68,8 +75,9 @@ public sealed class Routine
             }
             else if (body.Current is IEnumerator nested and not ICustomWait)
             {
-                (callers ??= new()).Push(body);
-                body = nested;
+                if (caller != null)
+                    (outerCallers ??= new()).Push(caller);
+                (caller, body) = (body, nested);
             }
             else
             {
@@ -81,10 +89,14 @@ public sealed class Routine
 
     private void ReturnToCaller()
     {
-        if (callers is { Count: > 0 })
-            body = callers.Pop();
-        else
+        if (caller == null)
+        {
+            whenDone?.Invoke(this);
             Stop();
+            return;
+        }
+        body = caller;
+        caller = outerCallers is { Count: > 0 } ? outerCallers.Pop() : null;
     }
 
     private void Await(object? yielded)

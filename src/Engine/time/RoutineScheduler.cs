@@ -5,9 +5,9 @@ internal sealed class RoutineScheduler
 {
     private readonly List<Routine> routines = [];
 
-    public Routine Start(Component owner, IEnumerator body)
+    public Routine Start(Component owner, IEnumerator body, Action<Routine>? whenDone)
     {
-        var routine = new Routine(owner, body);
+        var routine = new Routine(owner, body, whenDone);
         if (!owner.IsOnActiveObject)
         {
             routine.Stop();

@@ -1,3 +1,5 @@
+using System.Collections.Concurrent;
+
 namespace Redoubt.Engine;
 
 /// <summary>
@@ -20,7 +22,20 @@ public sealed class Wait : Asset
     internal float Duration { get; }
     internal bool RealTime { get; }
 
-    public static Wait Seconds(float seconds) => new(ResumePoint.Frame, seconds);
+    /// <summary>Most waits last one of a few set lengths, so each such length is made once and handed out again.</summary>
+    private const int MostKeptLengths = 256;
+
+    private static readonly ConcurrentDictionary<float, Wait> KeptLengths = new();
+
+    public static Wait Seconds(float seconds)
+    {
+        if (KeptLengths.TryGetValue(seconds, out var kept))
+            return kept;
+        var wait = new Wait(ResumePoint.Frame, seconds);
+        if (KeptLengths.Count < MostKeptLengths)
+            KeptLengths.TryAdd(seconds, wait);
+        return wait;
+    }
 
     public static Wait RealSeconds(float seconds) => new(ResumePoint.Frame, seconds, realTime: true);
 

@@ -6,7 +6,9 @@ namespace Redoubt.Tests;
 public sealed class WindowTests
 {
     private static readonly TimeSpan Starting = TimeSpan.FromSeconds(90);
-    private static readonly TimeSpan Answering = TimeSpan.FromSeconds(15);
+
+    /// <summary>A machine busy with other work can take some seconds a frame; an answer is waited for, not timed.</summary>
+    private static readonly TimeSpan Answering = TimeSpan.FromSeconds(45);
     private static readonly TimeSpan Loading = TimeSpan.FromSeconds(60);
 
     /// <summary>Long enough for a few frames, too short for the battle to change the view by itself.</summary>
@@ -47,9 +49,12 @@ public sealed class WindowTests
         game.Screen.Nudge(1500, 0);
         game.WaitFor("the view turned", picture => picture.DifferenceFrom(ahead, BattleView) > Changed, Moment);
 
+        // Held until the walk shows: a frame is never counted as longer than a tenth of a second, so a loaded machine
+        // plays the battle in slow motion and no hold of a fixed length is sure to be a walk.
         var standing = WaitForStillness(game);
-        game.Screen.Control("keydown", "w", "sleep", "1", "keyup", "w");
-        game.WaitFor("a walk forward", picture => picture.DifferenceFrom(standing, BattleView) > Changed, Moment);
+        game.Screen.Control("keydown", "w");
+        game.WaitFor("a walk forward", picture => picture.DifferenceFrom(standing, BattleView) > Changed, Answering);
+        game.Screen.Control("keyup", "w");
 
         var loaded = game.Screen.Photograph();
         var beforeShots = game.Sound.Mark();

@@ -51,9 +51,51 @@ public sealed class AudioTests : EngineTest
         Assert.Equal(0, Runtime.Service<AudioMixer>().VoiceCount);
     }
 
-    private static AudioClip Hum(float level)
+    [Fact]
+    public void A_click_begun_after_a_slow_frame_is_heard_in_full_while_the_device_lags_behind_the_frames()
     {
-        var clip = new AudioClip("hum", 1, () => [.. Enumerable.Repeat(level, AudioClip.SampleRate)]);
+        const float SlowFrame = 2.5f;
+        const int DeviceBuffer = 1024;
+        var source = new SceneObject().Add<AudioSource>();
+        var click = Hum(0.5f, seconds: 0.2f);
+        var mixer = Runtime.Service<AudioMixer>();
+        mixer.Mix(new float[DeviceBuffer]);
+
+        source.PlayOneShot(click);
+        Step(frameSeconds: SlowFrame);
+        Assert.True(source.IsPlaying, "The slow frame before the click was counted as its time.");
+        var heard = 0;
+        for (var frame = 0; frame < 20; frame++)
+        {
+            // A starved device thread takes one short buffer in a frame that lasts seconds.
+            var stereo = new float[DeviceBuffer];
+            mixer.Mix(stereo);
+            heard += stereo.Count(sample => sample > 0) / 2;
+            Step(frameSeconds: SlowFrame);
+        }
+
+        Assert.Equal(click.Samples.Length, heard);
+        Assert.Equal(0, mixer.VoiceCount);
+    }
+
+    [Fact]
+    public void A_finished_sound_that_a_silent_device_never_takes_is_given_up()
+    {
+        var source = new SceneObject().Add<AudioSource>();
+        var mixer = Runtime.Service<AudioMixer>();
+        mixer.Mix(new float[2]);
+
+        source.PlayOneShot(Hum(0.5f, seconds: 0.2f));
+        Run(1);
+        Assert.Equal(1, mixer.VoiceCount);
+        Run(1);
+        Assert.Equal(0, mixer.VoiceCount);
+    }
+
+    private static AudioClip Hum(float level, float seconds = 1)
+    {
+        var length = (int)(seconds * AudioClip.SampleRate);
+        var clip = new AudioClip("hum", seconds, () => [.. Enumerable.Repeat(level, length)]);
         _ = clip.Samples;
         return clip;
     }

@@ -58,6 +58,18 @@ public sealed class HubTests
     }
 
     [Fact]
+    public void Play_before_the_menu_has_shown_itself_starts_nothing()
+    {
+        // In the window a click can come while the first frame is still being prepared.
+        using var game = new TestGame();
+        game.Menu.Play();
+        game.Step();
+
+        Assert.False(game.Menu.IsSceneLoading);
+        Assert.Equal(GameState.Ready, game.Menu.state);
+    }
+
+    [Fact]
     public void The_panel_stack_shows_only_its_top()
     {
         using var game = TestGame.AtMainMenu();

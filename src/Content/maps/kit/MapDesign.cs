@@ -11,14 +11,15 @@ public abstract class MapDesign
     private const float CardFieldOfView = 58f;
 
     private readonly Lazy<MapPlan> plan;
-    private readonly Lazy<MapModels> models;
+    private Lazy<MapModels> models;
     private Task? preparing;
+    private volatile bool isAskedFor;
 
     protected MapDesign()
     {
         var described = new Lazy<MapBuilder>(Described);
         plan = new(() => described.Value.Plan);
-        models = new(() => MapBaker.Bake(Name, described.Value, Area));
+        models = new(() => MapBaker.Bake(Name, described.Value, Area, IsUnwanted));
         Card = Texture.Photograph(Name, CardWidth, CardHeight, ArrangeCard);
     }
 
@@ -34,32 +35,84 @@ public abstract class MapDesign
     public MapPlan Plan => plan.Value;
 
     /// <summary>Baked when first asked for, from any thread, so a run without a window never pays for them.</summary>
-    public MapModels Models => models.Value;
+    public MapModels Models
+    {
+        get
+        {
+            isAskedFor = true;
+            return models.Value;
+        }
+    }
     public Texture Card { get; }
 
     /// <summary>
     /// Bakes and paints it on other threads, once an earlier task is over. Its card waits for that. What baking left
     /// behind, several times the size of the models, is gathered and given back before the next map is baked. Each
-    /// step waits while a battle is played.
+    /// step waits while a battle is loaded or played.
     /// </summary>
     public Task PrepareAfter(Task earlier) =>
         preparing ??= earlier.ContinueWith(finished =>
         {
-            OutOfBattle.Wait();
-            var chunks = Models.Chunks;
-
-            // A bake that a battle began during gives its scratch back at once, by a collection that runs beside the
-            // battle's frames instead of stopping them.
-            if (OutOfBattle.IsPlaying)
-                GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false);
-            foreach (var chunk in chunks)
+            while (!BakeAndPaint())
             {
-                OutOfBattle.Wait();
-                _ = chunk.Material.Texture?.Pixels;
+                // Another map's battle began meanwhile, and has no use for these: they are baked again after it.
+                LetGoOfModels();
+                GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false);
             }
             OutOfBattle.Wait();
             GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         });
+
+    /// <summary>
+    /// While another map is played, lets go of the models, which that battle has no use for, and bakes them again
+    /// once it is over, after an earlier task. Returns that bake, or null if they were not let go: a bake still under
+    /// way lets go of its models itself.
+    /// </summary>
+    public Task? SetAside(Task earlier)
+    {
+        if (preparing is not { IsCompleted: true } || !models.IsValueCreated)
+            return null;
+        LetGoOfModels();
+        preparing = null;
+        return PrepareAfter(earlier);
+    }
+
+    /// <summary>Returns false if another map's battle began meanwhile.</summary>
+    private bool BakeAndPaint()
+    {
+        OutOfBattle.Wait();
+        IReadOnlyList<Model> chunks;
+        try
+        {
+            chunks = models.Value.Chunks;
+        }
+        catch (OperationCanceledException)
+        {
+            return false;
+        }
+
+        // A bake that a battle began during gives its scratch back at once, by a collection that runs beside the
+        // battle's frames instead of stopping them.
+        if (OutOfBattle.IsPlaying)
+            GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false);
+        foreach (var chunk in chunks)
+        {
+            if (IsUnwanted())
+                return false;
+            OutOfBattle.Wait();
+            _ = chunk.Material.Texture?.Pixels;
+        }
+        return !IsUnwanted();
+    }
+
+    private void LetGoOfModels()
+    {
+        isAskedFor = false;
+        models = new(() => MapBaker.Bake(Name, Described(), Area, IsUnwanted));
+    }
+
+    /// <summary>Models that the running game has asked for are wanted, whatever map the battle is on.</summary>
+    private bool IsUnwanted() => !isAskedFor && OutOfBattle.IsPlayingElsewhere(this);
 
     /// <summary>Must not touch the running engine; <see cref="MapBuilder.Live"/> is for what does.</summary>
     protected abstract void Describe(MapBuilder map);

@@ -3,7 +3,7 @@ using System.Runtime.InteropServices;
 namespace Redoubt.Engine;
 
 /// <summary>Emits, moves and draws particles. Playing, stopping and clearing reach the systems below it too.</summary>
-public sealed partial class ParticleSystem : EffectRenderer, IAnimated
+public sealed partial class ParticleSystem : EffectRenderer, IAnimated, IStoredFields
 {
     private const float GravityPull = 9.81f;
 
@@ -35,6 +35,15 @@ public sealed partial class ParticleSystem : EffectRenderer, IAnimated
 
     /// <summary>Moves time on by hand, in place of this frame's own step.</summary>
     public void Simulate(float seconds) => ForAll(Transform, seconds, static (system, step) => system.Advance(step));
+
+    void IStoredFields.OnBeforeSerialize() { }
+
+    /// <summary>A copy makes room at once for as many particles as its style lets live together, so the list never grows in play.</summary>
+    void IStoredFields.OnAfterDeserialize() =>
+        particles.Capacity = Math.Min(
+            Style.MostParticles,
+            Style.Burst + (int)MathF.Ceiling(Style.Rate * Style.Lifetime.Most) + 1
+        );
 
     void IAnimated.Animate()
     {

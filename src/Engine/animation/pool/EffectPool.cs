@@ -49,6 +49,13 @@ public sealed class EffectPool
         stock.Preload(preload);
     }
 
+    /// <summary>Makes inactive copies until the template has at least this many, spawned or spare. Its limit stays.</summary>
+    public void Stock(SceneObject template, int count)
+    {
+        ForgetDestroyed();
+        StockOf(template).Preload(count);
+    }
+
     public bool HasTemplate(string name) => stocksByName.ContainsKey(name);
 
     public bool IsSpawned(SceneObject? instance) => instance.Exists() && spawned.ContainsKey(instance!);

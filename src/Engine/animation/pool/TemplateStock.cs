@@ -10,14 +10,19 @@ internal sealed class TemplateStock(SceneObject template)
     public int Limit { get; set; }
     public bool HasSpare => spare.Count > 0;
 
+    /// <summary>Copies made ahead of use are inactive, so that none of their callbacks runs before they are spawned.</summary>
     public void Preload(int count)
     {
-        while (spare.Count + inUse.Count < (Limit > 0 ? Math.Min(count, Limit) : count))
+        // The copies of an earlier scene may have gone with it.
+        if (spare.Any(instance => !instance.Exists()))
         {
-            var instance = Template.Clone();
-            instance.SetActive(false);
-            spare.Push(instance);
+            SceneObject[] living = [.. spare.Where(instance => instance.Exists()).Reverse()];
+            spare.Clear();
+            foreach (var instance in living)
+                spare.Push(instance);
         }
+        while (spare.Count + inUse.Count < (Limit > 0 ? Math.Min(count, Limit) : count))
+            spare.Push(Template.CloneInactive());
     }
 
     public SceneObject? OldestOverLimit()

@@ -1,5 +1,6 @@
 using System.Collections.Concurrent;
 using System.Reflection;
+using System.Reflection.Emit;
 using System.Runtime.CompilerServices;
 
 namespace Redoubt.Engine;
@@ -36,11 +37,21 @@ internal sealed class ClonePlan
         Rule = RuleFor(type);
         Fields = Rule is CloneRule.Share or CloneRule.Drop ? [] : [.. FieldsOf(type).Where(IsCloned)];
         hasPlainConstructor = type.GetConstructor(OwnFields, Type.EmptyTypes) is not null;
+
+        FieldInfo[] plain = type.IsValueType ? [] : [.. Fields.Where(HoldsPlainValue)];
+        CopyPlainValues = plain.Length > 0 ? MakeCopier(type, plain) : null;
+        DeepFields = CopyPlainValues is null ? Fields : [.. Fields.Except(plain)];
     }
 
     public CloneRule Rule { get; }
 
     public FieldInfo[] Fields { get; }
+
+    /// <summary>Copies at once, without boxing them, the fields whose values a clone simply shares; null if none.</summary>
+    public Action<object, object>? CopyPlainValues { get; }
+
+    /// <summary>The fields that <see cref="CopyPlainValues"/> leaves to be copied one by one.</summary>
+    public FieldInfo[] DeepFields { get; }
 
     public static ClonePlan For(Type type) => Plans.GetOrAdd(type, static type => new ClonePlan(type));
 
@@ -49,6 +60,32 @@ internal sealed class ClonePlan
         hasPlainConstructor
             ? Activator.CreateInstance(type, nonPublic: true)!
             : RuntimeHelpers.GetUninitializedObject(type);
+
+    private static bool HoldsPlainValue(FieldInfo field) =>
+        field.FieldType.IsValueType && For(field.FieldType).Rule == CloneRule.Share;
+
+    private static Action<object, object> MakeCopier(Type type, FieldInfo[] fields)
+    {
+        var method = new DynamicMethod(
+            "CopyPlainValuesOf" + type.Name,
+            null,
+            [typeof(object), typeof(object)],
+            type.Module,
+            skipVisibility: true
+        );
+        ILGenerator code = method.GetILGenerator();
+        foreach (FieldInfo field in fields)
+        {
+            code.Emit(OpCodes.Ldarg_1);
+            code.Emit(OpCodes.Castclass, type);
+            code.Emit(OpCodes.Ldarg_0);
+            code.Emit(OpCodes.Castclass, type);
+            code.Emit(OpCodes.Ldfld, field);
+            code.Emit(OpCodes.Stfld, field);
+        }
+        code.Emit(OpCodes.Ret);
+        return method.CreateDelegate<Action<object, object>>();
+    }
 
     private static CloneRule RuleFor(Type type)
     {

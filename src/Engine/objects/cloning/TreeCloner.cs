@@ -9,23 +9,47 @@ namespace Redoubt.Engine;
 /// </summary>
 internal sealed class TreeCloner
 {
+    // Each thread keeps one cloner and its tables, so that a clone in the middle of a battle makes only the copy.
+    [ThreadStatic]
+    private static TreeCloner? spare;
+
     private readonly Dictionary<object, object> copies = new(ReferenceEqualityComparer.Instance);
     private readonly List<Component> originals = [];
     private readonly List<IBoundCalls> eventLists = [];
+    private readonly Func<Delegate, Delegate> retarget;
+
+    private TreeCloner() => retarget = Retarget;
 
     public static SceneObject Clone(SceneObject root)
     {
         if (root.IsDestroyed)
             throw new InvalidOperationException($"{root.Name} cannot be cloned, because it is destroyed.");
 
-        var cloner = new TreeCloner();
-        SceneObject clone = cloner.CopyStructure(root);
-        foreach (Component original in cloner.originals)
-            cloner.CopyFields(original, cloner.copies[original]);
+        // Taken out while it works, in case cloning ever nests.
+        TreeCloner cloner = spare ?? new TreeCloner();
+        spare = null;
+        try
+        {
+            return cloner.CloneTree(root);
+        }
+        finally
+        {
+            cloner.copies.Clear();
+            cloner.originals.Clear();
+            cloner.eventLists.Clear();
+            spare = cloner;
+        }
+    }
+
+    private SceneObject CloneTree(SceneObject root)
+    {
+        SceneObject clone = CopyStructure(root);
+        foreach (Component original in originals)
+            CopyFields(original, copies[original]);
 
         // Last, because a call may be bound to a plain object anywhere in the tree.
-        foreach (IBoundCalls list in cloner.eventLists)
-            ((IBoundCalls)cloner.copies[list]).BindLike(list, cloner.Retarget);
+        foreach (IBoundCalls list in eventLists)
+            ((IBoundCalls)copies[list]).BindLike(list, retarget);
         return clone;
     }
 
@@ -52,6 +76,9 @@ internal sealed class TreeCloner
     {
         var blank = (Component)ClonePlan.For(original.GetType()).CreateBlank();
         blank.Enabled = original.Enabled;
+
+        // Worked out now, so that a copy made ahead of use, in a pool, costs nothing more when it first wakes.
+        _ = blank.Traits;
         copies[original] = blank;
         originals.Add(original);
         return blank;
@@ -60,7 +87,9 @@ internal sealed class TreeCloner
     private void CopyFields(object original, object copy)
     {
         (original as IStoredFields)?.OnBeforeSerialize();
-        foreach (FieldInfo field in ClonePlan.For(original.GetType()).Fields)
+        ClonePlan plan = ClonePlan.For(original.GetType());
+        plan.CopyPlainValues?.Invoke(original, copy);
+        foreach (FieldInfo field in plan.DeepFields)
             field.SetValue(copy, Copy(field.GetValue(original)));
         if (original is IBoundCalls list)
             eventLists.Add(list);

@@ -32,6 +32,10 @@ public sealed class BallJoint : Component
     [NotCloned]
     private bool hasChanged;
 
+    /// <summary>How many times each body had joined the simulation when the links last took their measure.</summary>
+    [NotCloned]
+    private (int Own, int Connected) measuredAt;
+
     /// <summary>What the body hangs from; with none, it hangs from the world.</summary>
     public RigidBody? ConnectedBody { get; set; }
 
@@ -107,6 +111,8 @@ public sealed class BallJoint : Component
         SolverBody child = body!.Solved!;
         if (links is not { Socket.IsValid: true } || links.Socket.Body1 != parent || links.Socket.Body2 != child)
             Link(solver, parent, child);
+        else if (measuredAt != JoiningsNow())
+            Measure(child);
         else if (!hasChanged && parent != solver.NullBody)
             return;
 
@@ -121,6 +127,16 @@ public sealed class BallJoint : Component
         links.Swing.SetLimits(SwingRange(Swing2Limit), SwingRange(Swing1Limit));
     }
 
+    /// <summary>Links a body that does not move yet, so that its first fall makes no new links; they measure again then.</summary>
+    internal void LinkAhead(World solver)
+    {
+        if (links is { Socket.IsValid: true } || body?.Solved is not { } child)
+            return;
+        if (ConnectedBody != null && ConnectedBody.Solved == null)
+            return;
+        Link(solver, ConnectedBody?.Solved ?? solver.NullBody, child);
+    }
+
     private static AngularLimit SwingRange(float degrees) =>
         AngularLimit.FromDegree(0f, Math.Clamp(degrees, LeastSwing, MostAngle));
 
@@ -133,7 +149,19 @@ public sealed class BallJoint : Component
             solver.CreateConstraint<TwistAngle>(parent, child),
             solver.CreateConstraint<EllipticalConeLimit>(parent, child)
         );
-        links.Socket.Initialize(Transform.TransformPoint(Anchor).ToSolver());
+        Measure(child);
+    }
+
+    private (int, int) JoiningsNow() => (body!.Joinings, ConnectedBody?.Joinings ?? 0);
+
+    /// <summary>
+    /// Sets the links up from the pose that the bodies have now. Kept links are set up again each time a ragdoll falls,
+    /// just as new ones would be.
+    /// </summary>
+    private void Measure(SolverBody child)
+    {
+        measuredAt = JoiningsNow();
+        links!.Socket.Initialize(Transform.TransformPoint(Anchor).ToSolver());
 
         // The solver measures angles from the pose that it is shown now, so it is shown the rest pose for a moment.
         Quaternion rest = ConnectedRotation * restRotation;

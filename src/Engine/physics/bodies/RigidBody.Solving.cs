@@ -1,4 +1,5 @@
 using Jitter2;
+using Jitter2.Dynamics;
 using Jitter2.LinearMath;
 using SolverBody = Jitter2.Dynamics.RigidBody;
 
@@ -44,6 +45,10 @@ public sealed partial class RigidBody
     [NotCloned]
     internal readonly List<BallJoint> Joints = [];
 
+    /// <summary>Counts the times the body has joined the simulation; its joints take their measure anew at each.</summary>
+    [NotCloned]
+    internal int Joinings;
+
     /// <summary>True once the body has lain still for a while; it is then left alone until something disturbs it.</summary>
     public bool IsSleeping => Solved is { IsActive: false } && !isDisturbed;
 
@@ -68,6 +73,8 @@ public sealed partial class RigidBody
     {
         bool isNew = Solved == null;
         Solved ??= CreateCounterpart(solver);
+        if (Solved.MotionType != MotionType.Dynamic)
+            Solved.MotionType = MotionType.Dynamic;
         bool isDisplaced = isNew || !solverKnowsShape || WasTeleported;
         if (!solverKnowsShape)
             SendShape(Solved);
@@ -124,7 +131,7 @@ public sealed partial class RigidBody
 
     internal void ShowSolvedPose() => Transform.SetPose(solvedPosition, solvedRotation);
 
-    private static SolverBody CreateCounterpart(World solver)
+    internal static SolverBody CreateCounterpart(World solver)
     {
         SolverBody body = solver.CreateRigidBody();
         body.Damping = (0f, 0f);
@@ -185,12 +192,25 @@ public sealed partial class RigidBody
         if (shouldBeMember && !isMember)
         {
             world!.Add(this);
+            Joinings++;
         }
         else if (isMember && !shouldBeMember)
         {
-            world!.Remove(this);
+            world!.Remove(this, keepCounterpart: !leaving);
             ReleaseSolids();
+        }
+
+        // A body that turns kinematic keeps its counterpart, held still, so that a ragdoll that falls again makes
+        // no new one, and a kinematic one gets its counterpart ahead, while the scene is set up. Leaving for good gives
+        // it up.
+        if (leaving && Solved != null)
+        {
+            world?.Forget(Solved);
             Solved = null;
+        }
+        else if (!leaving && IsKinematic && Solved == null && world != null)
+        {
+            Solved = world.Prepare(this);
         }
 
         if (isMember != shouldBeMember)

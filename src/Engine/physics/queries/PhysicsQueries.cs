@@ -8,6 +8,7 @@ internal sealed class PhysicsQueries(ColliderIndex colliders)
 
     private readonly List<ColliderPiece> candidates = [];
     private readonly List<RayHit> overlaps = [];
+    private readonly NearestHits nearestFirst = new();
 
     /// <summary>The nearest hit of a ray, or of a moving ball when the radius is above zero.</summary>
     public bool Cast(
@@ -44,8 +45,9 @@ internal sealed class PhysicsQueries(ColliderIndex colliders)
         foreach (ColliderPiece piece in candidates)
         {
             if (Hits(piece, origin, 0f, direction, reach, out RayHit hit))
-                InsertByDistance(hits, hit);
+                nearestFirst.Add(hit);
         }
+        nearestFirst.HandOver(hits);
     }
 
     /// <summary>The colliders that a ball touches, nearest first. The list is reused by the next call.</summary>
@@ -58,8 +60,9 @@ internal sealed class PhysicsQueries(ColliderIndex colliders)
             Vector3 point = piece.Shape.ClosestPoint(centre);
             float distance = Vector3.Distance(point, centre);
             if (distance <= radius)
-                InsertByDistance(overlaps, new RayHit(piece.Collider, point, Vector3.Zero, distance));
+                nearestFirst.Add(new RayHit(piece.Collider, point, Vector3.Zero, distance));
         }
+        nearestFirst.HandOver(overlaps);
         return overlaps;
     }
 
@@ -83,23 +86,6 @@ internal sealed class PhysicsQueries(ColliderIndex colliders)
                 : piece.Shape.Raycast(origin, direction, reach, out impact);
         hit = new RayHit(piece.Collider, impact.Point, impact.Normal, impact.Distance);
         return met;
-    }
-
-    /// <summary>Keeps the list sorted, with only the nearest hit of each collider.</summary>
-    private static void InsertByDistance(List<RayHit> hits, in RayHit hit)
-    {
-        int place = 0;
-        for (; place < hits.Count && hits[place].Distance <= hit.Distance; place++)
-        {
-            if (hits[place].Collider == hit.Collider)
-                return;
-        }
-        for (int later = hits.Count - 1; later >= place; later--)
-        {
-            if (hits[later].Collider == hit.Collider)
-                hits.RemoveAt(later);
-        }
-        hits.Insert(place, hit);
     }
 
     private void GatherForCast(

@@ -124,6 +124,7 @@ public sealed partial class EnemySpawner : Component
             );
             GiveRoute(enemy, enemyRoute);
         }
+        BattleStock.Fill(World.BigMapInfo.TeamSize);
     }
 
     private static Transform Draw(List<Transform> points) => points[Rng.Range(0, points.Count)];

@@ -35,7 +35,13 @@ public sealed class GamePoolManager
     public void CreatePrefabPool(Transform template, int limit, int maxLimit) =>
         entityPool.Register(template.SceneObject, limit, maxLimit);
 
-    public bool IsSpawned(Transform instance) => entityPool.IsSpawned(instance.SceneObject);
+    /// <summary>Whether the pool is there to spawn from: it is made when the game world first runs.</summary>
+    public bool IsStarted => isStarted;
+
+    /// <summary>Makes inactive copies ahead of use until the template has at least this many.</summary>
+    public void Stock(SceneObject template, int count) => entityPool.Stock(template, count);
+
+    public bool IsSpawned(Transform instance) => isStarted && entityPool.IsSpawned(instance.SceneObject);
 
     public bool IsPrefabExists(string templateName) => entityPool.HasTemplate(templateName);
 

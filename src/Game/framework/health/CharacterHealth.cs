@@ -16,6 +16,10 @@ public class CharacterHealth : ObjectHealth, IContactListener
     protected AudioSource? audioSource;
 
     private CoroutineObject<RegenerationProperties> regenerationCoroutine = null!;
+
+    // Kept, so that each hit, which restarts the regeneration, does not make a new delegate.
+    [NotCloned]
+    private Func<RegenerationProperties, IEnumerator> regeneration = null!;
     private float storedHeartbeatRate;
 
     /// <summary>The enabled character health on an object, if it has one.</summary>
@@ -29,7 +33,7 @@ public class CharacterHealth : ObjectHealth, IContactListener
     public virtual void StartRegeneration()
     {
         if (IsAlive())
-            regenerationCoroutine.Start(RegenerationProcessing, regenerationSettings, force: true);
+            regenerationCoroutine.Start(regeneration, regenerationSettings, force: true);
     }
 
     public virtual void StopRegeneration() => regenerationCoroutine.Stop();
@@ -68,6 +72,7 @@ public class CharacterHealth : ObjectHealth, IContactListener
         base.OnCreated();
         audioSource = Get<AudioSource>();
         regenerationCoroutine = new(this);
+        regeneration = RegenerationProcessing;
         OnTakeDamageCallback += _ =>
         {
             if (IsAlive())

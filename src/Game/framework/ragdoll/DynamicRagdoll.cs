@@ -107,7 +107,7 @@ public partial class DynamicRagdoll : Component, IDynamicRagdoll
 
     protected virtual void BonesKinematic(bool enabled)
     {
-        foreach (var body in ragdollTransfrom.GetAllInChildren<RigidBody>())
+        foreach (var body in rigidbodies)
             body.IsKinematic = enabled;
     }
 

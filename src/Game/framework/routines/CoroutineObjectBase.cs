@@ -11,9 +11,18 @@ public interface ICoroutineObjectBase
 /// the slot busy until it is stopped or restarted by force.
 /// </summary>
 [NotCloned]
-public abstract class CoroutineObjectBase(Component owner) : ICoroutineObjectBase
+public abstract class CoroutineObjectBase : ICoroutineObjectBase
 {
-    private Component owner = owner;
+    private Component owner;
+
+    // Made once, so that starting a routine in the slot makes no delegate.
+    private readonly Action<Routine> whenDone;
+
+    protected CoroutineObjectBase(Component owner)
+    {
+        this.owner = owner;
+        whenDone = Free;
+    }
 
     private Routine? coroutine;
     private int startCount;
@@ -42,7 +51,7 @@ public abstract class CoroutineObjectBase(Component owner) : ICoroutineObjectBas
     protected void Run(IEnumerator body)
     {
         var start = ++startCount;
-        var started = owner.StartRoutine(Process(body, start));
+        var started = owner.StartRoutine(body, whenDone);
         // The first step has run by now, and may have ended the body or started another in this slot.
         if (start != startCount)
             started.Stop();
@@ -59,10 +68,10 @@ public abstract class CoroutineObjectBase(Component owner) : ICoroutineObjectBas
         return true;
     }
 
-    private IEnumerator Process(IEnumerator body, int start)
+    /// <summary>A body that ran to its end frees the slot, unless a newer start holds it already.</summary>
+    private void Free(Routine ended)
     {
-        yield return body;
-        if (start == startCount)
+        if (coroutine == ended)
             coroutine = null;
     }
 }

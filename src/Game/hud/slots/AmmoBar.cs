@@ -6,6 +6,10 @@ public sealed partial class AmmoBar : PressButton
     public const int SuperFireSlot = 3;
     public const int TempWeaponSlot = 4;
 
+    // The counter's words are kept for each count that has been shown, so that a shot builds no new text.
+    private const int MostAmmoTexts = 2048;
+    private static readonly Dictionary<(int Loaded, int Size), string> AmmoTexts = [];
+
     public int SlotId;
     public bool IsTempWeapon;
     public bool IsSuperFire;
@@ -149,8 +153,13 @@ public sealed partial class AmmoBar : PressButton
     private void WriteAmmo(int loaded, int size)
     {
         (cacheLoadedBullets, cacheMagazineSize) = (loaded, size);
-        TextAmmo?.Text =
-            $"<color=#ffffff><size=20>{loaded}</size></color><color=#b9b9b9><size=16>/{size}</size></color>";
+        if (!AmmoTexts.TryGetValue((loaded, size), out var text))
+        {
+            text = $"<color=#ffffff><size=20>{loaded}</size></color><color=#b9b9b9><size=16>/{size}</size></color>";
+            if (AmmoTexts.Count < MostAmmoTexts)
+                AmmoTexts[(loaded, size)] = text;
+        }
+        TextAmmo?.Text = text;
     }
 
     private void MarkInUse(bool isUsing)

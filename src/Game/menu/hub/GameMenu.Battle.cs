@@ -17,7 +17,8 @@ public sealed partial class GameMenu
     public bool IsSceneLoading;
     public bool IsSnapshotRestoring;
 
-    private bool CanPlay => state == GameState.Ready && !IsSceneLoading;
+    // Until its first run has finished, the menu has chosen no map: a click that comes that early does nothing.
+    private bool CanPlay => isStarted && state == GameState.Ready && !IsSceneLoading;
 
     /// <summary>Starts a battle on the chosen map, unless one is running or loading.</summary>
     public void Play()

@@ -63,6 +63,14 @@ public class PoolContainer(PoolObject original, PoolContainerBase.Allocator allo
             Push(MakeInstance());
     }
 
+    /// <summary>Adds inactive copies, under a holder, until this many wait; none of their callbacks runs meanwhile.</summary>
+    public void Fill(int count, Transform holder)
+    {
+        capacity = Math.Max(capacity, count);
+        while (objectsStack.Count < count && original.Exists())
+            objectsStack.Push(original.SceneObject.CloneInactive(holder));
+    }
+
     public override int GetLength() => objectsStack.Count;
 
     public IEnumerator<SceneObject> GetEnumerator() => objectsStack.GetEnumerator();

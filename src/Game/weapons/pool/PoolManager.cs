@@ -97,6 +97,13 @@ public class PoolManager : Singleton<PoolManager>
         pool.Add(template.poolObjectID, container);
     }
 
+    /// <summary>Makes sure that at least this many inactive copies of the template wait in its container.</summary>
+    public void Stock(PoolObject? template, int count)
+    {
+        if (template.Exists())
+            ContainerFor(template).Fill(count, Transform);
+    }
+
     public DictionaryStringToPoolContainer GetPool() => pool;
 
     public void SetPool(DictionaryStringToPoolContainer value) => pool = value;

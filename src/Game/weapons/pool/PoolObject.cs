@@ -19,6 +19,10 @@ public class PoolObject : Component
     [NotCloned]
     private CoroutineObject<float> delayedPushCoroutine = null!;
 
+    // Kept, so that each return to the pool does not make a new delegate.
+    [NotCloned]
+    private Func<float, IEnumerator> delayedPush = null!;
+
     public event Action? OnBeforePushCallback;
     public event Action? OnAfterPushCallback;
 
@@ -50,6 +54,7 @@ public class PoolObject : Component
     {
         poolManager = PoolManager.Instance;
         delayedPushCoroutine = new CoroutineObject<float>(this);
+        delayedPush = DelayedPush;
         OnBeforePushCallback += () => onBeforePushEvent.Invoke();
         OnAfterPushCallback += () => onAfterPushEvent.Invoke();
     }
@@ -57,7 +62,7 @@ public class PoolObject : Component
     protected override void OnEnabled()
     {
         if (delayedTime >= 0f)
-            delayedPushCoroutine.Start(DelayedPush, delayedTime, false);
+            delayedPushCoroutine.Start(delayedPush, delayedTime, false);
     }
 
     protected override void OnDisabled() => delayedPushCoroutine.Stop();

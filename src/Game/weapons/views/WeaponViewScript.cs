@@ -142,10 +142,15 @@ public abstract partial class WeaponViewScript : BaseWeaponAction
         action();
     }
 
+    /// <summary>Casings come from the game's pool, so that a long burst makes no new objects.</summary>
     private void EjectCasing()
     {
-        if (spawnpoints.casingSpawnPoint is { } port)
-            templates.casingTemplate?.Clone(port.Position, port.Rotation);
+        if (spawnpoints.casingSpawnPoint is not { } port || templates.casingTemplate is not { } casing)
+            return;
+        if (GamePoolManager.Instance.IsStarted)
+            GamePoolManager.Instance.Spawn(casing, port.Position, port.Rotation);
+        else
+            casing.Clone(port.Position, port.Rotation);
     }
 
     private void ReadKeys()

@@ -13,14 +13,27 @@ internal static class MapBaker
 
     private static readonly Vector3[] Rays = [.. Enumerable.Range(0, RayCount).Select(SpiralRay)];
 
-    public static MapModels Bake(string name, MapBuilder map, Bounds area)
+    /// <summary>
+    /// Stops with <see cref="OperationCanceledException"/> once <paramref name="isUnwanted"/> says so, between steps,
+    /// so that its scratch, several times the size of the models, can be given back at once.
+    /// </summary>
+    public static MapModels Bake(string name, MapBuilder map, Bounds area, Func<bool>? isUnwanted = null)
     {
+        void GoOn()
+        {
+            if (isUnwanted?.Invoke() == true)
+                throw new OperationCanceledException($"The bake of {name} is no longer wanted.");
+        }
+
         var (whole, material) = map.Mesh.Build(name);
         var space = area.Expanded(BakedMargin);
+        GoOn();
         var scenery = new VoxelGrid(space, whole);
+        GoOn();
         var chunks = MapChunks.Cut(whole, area, map.Plan.Solids);
         foreach (var vertices in chunks.Select(chunk => chunk.Vertices))
         {
+            GoOn();
             Parallel.For(0, vertices.Length, index =>
             {
                 if (space.Contains(vertices[index].Position))

@@ -34,6 +34,10 @@ public partial class AIRangedCombatBehaviour : AICombatBehaviour
 
     private int storedBulletCount;
     private CoroutineObject fireCoroutine = null!;
+
+    // Kept, so that each new target does not make a new delegate.
+    [NotCloned]
+    private Func<IEnumerator> shooting = null!;
     private Transform currentFirePoint = null!;
 
     public event Action? OnFireCallback;
@@ -44,6 +48,7 @@ public partial class AIRangedCombatBehaviour : AICombatBehaviour
     {
         base.Initialize(core);
         fireCoroutine = new CoroutineObject(core);
+        shooting = ShootingProcessing;
         currentFirePoint = GameHelper.FindInChildren(transform, FirePointName) ?? firePoint!;
         storedBulletCount = bulletCount;
         if (randomTactic)
@@ -63,7 +68,7 @@ public partial class AIRangedCombatBehaviour : AICombatBehaviour
             return;
 
         if (!fireCoroutine.IsProcessing())
-            fireCoroutine.Start(ShootingProcessing, false);
+            fireCoroutine.Start(shooting, false);
         TurnToward(target);
         navMeshAgent.Enabled = true;
         if (tactic == Tactic.InPlace)

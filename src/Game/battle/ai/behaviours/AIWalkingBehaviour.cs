@@ -13,12 +13,21 @@ public class AIWalkingBehaviour : AIBehaviour
     private int index;
     private CoroutineObject walkingProcessing = null!;
 
+    // Kept, so that a bot that goes back to walking makes no new delegates.
+    [NotCloned]
+    private Func<IEnumerator> walking = null!;
+
+    [NotCloned]
+    private Action<TavrinYieldInstruction> headForNextPoint = null!;
+
     private int LastIndex => destinationMap.GetCount() - 1;
 
     public override void Initialize(AICore core)
     {
         base.Initialize(core);
         walkingProcessing = new CoroutineObject(core);
+        walking = WalkingProcessing;
+        headForNextPoint = HeadForNextPoint;
     }
 
     public override void Begin()
@@ -26,7 +35,7 @@ public class AIWalkingBehaviour : AIBehaviour
         base.Begin();
         navMeshAgent.Enabled = true;
         navMeshAgent.IsStopped = false;
-        walkingProcessing.Start(WalkingProcessing, false);
+        walkingProcessing.Start(walking, false);
     }
 
     public override void Stop()
@@ -52,14 +61,14 @@ public class AIWalkingBehaviour : AIBehaviour
     protected virtual IEnumerator WalkingProcessing()
     {
         var reach = new WaitForReach(navMeshAgent, core.Get<AIFieldOfView>(), Crowd);
-        reach.OnStartedCallback += HeadForNextPoint;
-        reach.OnDoneCallback += HeadForNextPoint;
+        reach.OnStartedCallback += headForNextPoint;
+        reach.OnDoneCallback += headForNextPoint;
         while (walkingType != WalkingType.Finite || index != LastIndex)
         {
             yield return reach;
 
             // By now the index is that of the next point, so the event runs while the bot walks there.
-            if (Array.Find(destinationEvents, candidate => candidate.index == index) is not { } pointEvent)
+            if (EventAt(index) is not { } pointEvent)
                 continue;
 
             pointEvent.InvokeEvent(InvokeTime.OnReadched);
@@ -77,6 +86,17 @@ public class AIWalkingBehaviour : AIBehaviour
         else
             index = index < LastIndex ? index + 1 : 0;
         return destinationMap.GetDestination(index).Position;
+    }
+
+    // A loop rather than a search with a lambda, which would make a delegate at every point reached.
+    private DestinationEvent? EventAt(int point)
+    {
+        foreach (var candidate in destinationEvents)
+        {
+            if (candidate.index == point)
+                return candidate;
+        }
+        return null;
     }
 
     private void HeadForNextPoint(TavrinYieldInstruction reach) => navMeshAgent.SetDestination(GetDestination());
