@@ -14,12 +14,12 @@ public static class GameContent
     }
 
     /// <summary>
-    /// Makes only what the menu's first frame shows and plays, so that the rest does not take the processors and the
+    /// Makes only what the menu shows and plays at first, so that the rest does not take the processors and the
     /// collector from that frame.
     /// </summary>
     public static void PrepareMenuInBackground()
     {
-        Sounds.MenuMusic.Prepare();
+        Sounds.PrepareMenu();
         Tables.RehearseInBackground();
         MenuBackdrop.Camp.PrepareAfter(Task.CompletedTask);
     }

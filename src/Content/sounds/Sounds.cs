@@ -18,6 +18,14 @@ public static partial class Sounds
                 }
             );
 
+    /// <summary>Starts making the music and the interface's sounds, which the menu may play at once.</summary>
+    public static void PrepareMenu()
+    {
+        AudioClip[] menu = [MenuMusic, Click, Select, Close, Confirm, Equip, Unequip, Coin, Reward];
+        foreach (var clip in menu)
+            clip.Prepare();
+    }
+
     /// <summary>Starts making every sound in the background, the music first, so that first plays are on time.</summary>
     public static void Prepare()
     {
