@@ -153,8 +153,22 @@ internal sealed class PhysicsWorld : IDisposable
         }
 
         contacts!.Find(bodies, step);
-        world.Step(step, multiThread: false);
+
+        // A step in which every body sleeps would change nothing, yet the solver's upkeep of a step costs tens of
+        // microseconds even then.
+        if (IsAnyAwake())
+            world.Step(step, multiThread: false);
         foreach (RigidBody body in bodies)
             body.AfterSolving();
+    }
+
+    private bool IsAnyAwake()
+    {
+        foreach (RigidBody body in bodies)
+        {
+            if (!body.IsSleeping)
+                return true;
+        }
+        return false;
     }
 }
