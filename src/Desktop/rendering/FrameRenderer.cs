@@ -9,6 +9,13 @@ public sealed class FrameRenderer
     private const int FramesBetweenSweeps = 1200;
     private const long UploadWorthGivingBack = 1 << 20;
 
+    /// <summary>
+    /// The front of the depth range, in which the cameras drawn over the first one put their solid things. The first
+    /// camera reaches into it only within a sixtieth of its near distance; the slice leaves the gun in the hands 18 of
+    /// the 24 bits of depth, a twentieth of a millimetre at half a metre.
+    /// </summary>
+    private const float FrontShare = 1f / 64f;
+
     private readonly Gpu gpu;
     private readonly ViewPainter painter;
     private readonly OverlayPass overlay;
@@ -16,6 +23,7 @@ public sealed class FrameRenderer
     private readonly DrawList list = new();
     private readonly View view = new();
     private readonly List<Camera> cameras = [];
+    private readonly List<Camera> fronts = [];
     private readonly SceneBuffer scene;
     private readonly Photographer photographer;
     private int frame;
@@ -98,13 +106,80 @@ public sealed class FrameRenderer
         painter.CastShadows(list, view);
         foreach (var camera in cameras)
         {
+            if (camera.Target == null)
+                continue;
             Aim(camera);
-            var target = camera.Target == null ? buffer : textureBuffers[camera.Target];
-            painter.Paint(list, view, target, isFirst: camera == main || camera.Target != null);
-            if (camera.Target != null)
-                target.CopyTo(gpu.Copy(camera.Target, blended: true));
+            var target = textureBuffers[camera.Target];
+            painter.Paint(list, view, target, isFirst: true);
+            target.CopyTo(gpu.Copy(camera.Target, blended: true));
         }
+        DrawOnScreen(main, buffer);
         scene.CopyTo(destination);
+    }
+
+    /// <summary>
+    /// The screen's cameras after the first, such as the one of the gun in the hands, keep its picture and clear only
+    /// its depth. Their solid things are drawn first, in the front slice of the depth range, so that what they cover
+    /// of the first camera's picture fails the depth test and is never shaded; what they show through is drawn last,
+    /// over it. The first camera keeps the whole depth range, so its own picture is drawn exactly as before.
+    /// </summary>
+    private void DrawOnScreen(Camera main, Framebuffer buffer)
+    {
+        var gl = gpu.Gl;
+        fronts.Clear();
+        for (var at = cameras.IndexOf(main) + 1; at < cameras.Count; at++)
+        {
+            if (cameras[at].Background != CameraBackground.Keep)
+            {
+                DrawOneByOne(main, buffer);
+                return;
+            }
+            fronts.Add(cameras[at]);
+        }
+        if (fronts.Count == 0)
+        {
+            DrawOneByOne(main, buffer);
+            return;
+        }
+
+        Aim(main);
+        painter.Begin(view, buffer, isFirst: true);
+        for (var slice = 0; slice < fronts.Count; slice++)
+        {
+            Aim(fronts[slice]);
+            UseFrontSlice(slice);
+            painter.PaintSolid(list, view);
+        }
+
+        Aim(main);
+        gl.DepthRange(0.0, 1.0);
+        painter.PaintSolid(list, view);
+        painter.PaintRest(list, view);
+
+        for (var slice = 0; slice < fronts.Count; slice++)
+        {
+            Aim(fronts[slice]);
+            UseFrontSlice(slice);
+            painter.PaintRest(list, view);
+        }
+        gl.DepthRange(0.0, 1.0);
+    }
+
+    /// <summary>Each later camera takes a thinner slice nearer the front than the one before.</summary>
+    private void UseFrontSlice(int slice)
+    {
+        var sliceOf = (double)FrontShare / fronts.Count;
+        var far = FrontShare - slice * sliceOf;
+        gpu.Gl.DepthRange(far - sliceOf, far);
+    }
+
+    private void DrawOneByOne(Camera main, Framebuffer buffer)
+    {
+        for (var at = cameras.IndexOf(main); at < cameras.Count; at++)
+        {
+            Aim(cameras[at]);
+            painter.Paint(list, view, buffer, isFirst: cameras[at] == main);
+        }
     }
 
     /// <summary>Cameras that fill textures come first, because the others show those textures.</summary>

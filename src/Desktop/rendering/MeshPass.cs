@@ -11,8 +11,12 @@ internal sealed class MeshPass(Gpu gpu, ShadowMap shadows)
     private readonly List<((int, int) Sorting, float Order, int Index)> seeThrough = [];
     private readonly Lamps lamps = new();
 
+    /// <summary>The aiming of the view that was chosen for last.</summary>
+    public int ChosenFor { get; private set; }
+
     public void Choose(DrawList list, View view)
     {
+        ChosenFor = view.Serial;
         solid.Clear();
         seeThrough.Clear();
         for (var index = 0; index < list.Meshes.Length; index++)

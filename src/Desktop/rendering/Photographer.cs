@@ -37,8 +37,24 @@ internal sealed class Photographer(Gpu gpu, ViewPainter painter)
             if (texture == null || !gpu.AwaitsPhotograph(texture))
                 return;
             if ((!isInRealTime || Stopwatch.GetElapsedTime(started) < MostOfAFrame) && texture.Photo!() is { } photo)
-                Take(photo, texture);
+            {
+                List<Renderer> shown = [.. ShownRenderers(photo.Subject.Transform)];
+                if (!isInRealTime || AreWornPicturesPainted(shown))
+                    Take(photo, shown, texture);
+            }
         }
+    }
+
+    /// <summary>
+    /// In real time a photograph waits, frame by frame, while the pictures that its subject wears are painted on other
+    /// threads, instead of painting them here and holding the frame up.
+    /// </summary>
+    private static bool AreWornPicturesPainted(List<Renderer> shown)
+    {
+        var arePainted = true;
+        foreach (var renderer in shown)
+            arePainted &= renderer.SharedMaterial.Texture?.PrepareToRead() ?? true;
+        return arePainted;
     }
 
     /// <summary>A template is in no scene, so what would show is read from its switches.</summary>
@@ -47,7 +63,7 @@ internal sealed class Photographer(Gpu gpu, ViewPainter painter)
             .Where(renderer => renderer.Enabled)
             .Concat(root.Children.Where(child => child.SceneObject.IsActive).SelectMany(ShownRenderers));
 
-    private void Take(Photo photo, Texture texture)
+    private void Take(Photo photo, List<Renderer> shown, Texture texture)
     {
         using var buffer = new Framebuffer(
             gpu.Gl,
@@ -64,7 +80,7 @@ internal sealed class Photographer(Gpu gpu, ViewPainter painter)
         view.BackgroundColor = Color.Clear;
 
         var list = new DrawList();
-        list.Gather([.. ShownRenderers(photo.Subject.Transform)], []);
+        list.Gather(shown, []);
         gpu.DrawOnce(() =>
         {
             painter.CastShadows(list, view);

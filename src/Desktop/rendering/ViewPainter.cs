@@ -28,12 +28,30 @@ internal sealed class ViewPainter
 
     public void Paint(DrawList list, View view, Framebuffer target, bool isFirst)
     {
+        Begin(view, target, isFirst);
+        PaintSolid(list, view);
+        PaintRest(list, view);
+    }
+
+    /// <summary>Binds the target and clears what the view's background asks for.</summary>
+    public void Begin(View view, Framebuffer target, bool isFirst)
+    {
         target.Bind();
         gl.Enable(EnableCap.DepthTest);
         Clear(view, isFirst);
+    }
+
+    public void PaintSolid(DrawList list, View view)
+    {
         meshes.Choose(list, view);
         meshes.DrawSolid(list, view);
+    }
 
+    /// <summary>The sky, then what is seen through, over the solid things of the view that was last painted.</summary>
+    public void PaintRest(DrawList list, View view)
+    {
+        if (meshes.ChosenFor != view.Serial)
+            meshes.Choose(list, view);
         gl.DepthMask(false);
         if (view.Background == CameraBackground.Sky)
             sky.Draw(view);

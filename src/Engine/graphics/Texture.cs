@@ -93,6 +93,16 @@ public sealed class Texture : Asset
             preparation ??= Task.Run(() => Pixels);
     }
 
+    /// <summary>
+    /// Starts painting it on another thread if that is still to do, and tells whether its pixels can be read without
+    /// waiting for a painting. A picture that <see cref="Prepare"/> would not paint again counts as ready.
+    /// </summary>
+    public bool PrepareToRead()
+    {
+        Prepare();
+        return paint == null || wasLetGo || pixels.IsValueCreated;
+    }
+
     public void SetPixel(int x, int y, Color color)
     {
         var packed = PackedColor.From(color);

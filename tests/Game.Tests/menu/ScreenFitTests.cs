@@ -1,11 +1,15 @@
 namespace Redoubt.Tests;
 
-/// <summary>Every screen fits every window: at 4:3, at 16:9 less a title bar and at 21:9, in both languages.</summary>
+/// <summary>
+/// Every screen fits every window: the smallest one, at 4:3, at 16:9 less a title bar and at 21:9, in both languages.
+/// </summary>
 public sealed class ScreenFitTests
 {
     public static TheoryData<int, int, bool> Windows =>
         new()
         {
+            { 1024, 576, false },
+            { 1024, 576, true },
             { 1024, 768, false },
             { 1024, 768, true },
             { 1278, 695, false },

@@ -6,6 +6,9 @@ public sealed class MenuShots : IShotSet
     private const int SubmachineGun = 1005;
     private const int RocketLauncher = 1071;
 
+    // The smallest window the menu is made for, a 1280x720 screen less a title bar, and the largest.
+    private static readonly (int Width, int Height)[] WindowSizes = [(1024, 576), (1278, 695), (2560, 1440)];
+
     private Studio studio = null!;
     private HeadlessGame game = null!;
 
@@ -20,6 +23,7 @@ public sealed class MenuShots : IShotSet
         Offers();
         Progress();
         SavingTrouble();
+        Sizes();
 
         Start(new GameSettings { CloseGuide = false });
         Tutorial();
@@ -183,6 +187,45 @@ public sealed class MenuShots : IShotSet
         Start(new GameSettings(), Path.Combine(blocker, "data"));
         Shoot("save-not-kept");
         game.Dispose();
+    }
+
+    /// <summary>The menu and its fullest screens in each window size, to judge that nothing is cut or covered.</summary>
+    private void Sizes()
+    {
+        foreach (var (width, height) in WindowSizes)
+            studio.AtSize(width, height, () => AtSize($"{width}x{height}"));
+    }
+
+    private void AtSize(string size)
+    {
+        Start(new GameSettings());
+        Shoot($"{size}-sign-in");
+        game.ClosePanels();
+        Shoot($"{size}-main");
+
+        // Halfway along, the card that leaves the centre is vanishing at the edge of the rules.
+        game.Click(game.Button("Next map"));
+        game.Run(0.1f);
+        studio.Shoot($"{size}-sliding");
+
+        game.OpenMap(GameDataManager.StrongholdMapId);
+        game.ClosePanels();
+        game.Click("Next map");
+        game.Click("Next map");
+        Shoot($"{size}-last-map");
+
+        game.Click("WEAPONS");
+        game.Click(game.Menu.WeaponListPanel.cachedItems[3]);
+        ShootAndClose($"{size}-weapons");
+        game.Click("SKINS");
+        game.Click(game.Menu.WeaponStorePanel.cachedItems[1]);
+        ShootAndClose($"{size}-skins");
+        game.Click("SETTINGS");
+        ShootAndClose($"{size}-settings");
+
+        GameDataManager.CurrentWeaponTrailInterval = StaticDatas.WeaponTrailInterval;
+        game.Menu.TriggerWeaponTrial();
+        Shoot($"{size}-trial");
     }
 
     private void Tutorial()

@@ -16,6 +16,7 @@ public sealed class Studio(FrameRenderer? renderer, ShotOptions options, string 
 
     private readonly List<(string Name, SKImage Image)> thumbnails = [];
     private Runtime? watched;
+    private (int Width, int Height) size = (options.Width, options.Height);
 
     public ShotOptions Options => options;
     public int PictureCount { get; private set; }
@@ -56,13 +57,28 @@ public sealed class Studio(FrameRenderer? renderer, ShotOptions options, string 
     /// <summary>Gives the running engine the pictures' size. Call it after starting a game of your own.</summary>
     public void FitScreen()
     {
-        Graphics.World.Resize(options.Width, options.Height);
+        Graphics.World.Resize(size.Width, size.Height);
         Graphics.World.IsDrawn = true;
         if (watched == Runtime.Current)
             return;
         watched = Runtime.Current;
         Log.Recent.ToList().ForEach(Notice);
         Log.Written += Notice;
+    }
+
+    /// <summary>Takes the pictures of an action in a window of another size, and then goes back to the asked size.</summary>
+    public void AtSize(int width, int height, Action take)
+    {
+        var asked = size;
+        size = (width, height);
+        try
+        {
+            take();
+        }
+        finally
+        {
+            size = asked;
+        }
     }
 
     /// <summary>Lets time pass, at 60 frames a second.</summary>
@@ -129,7 +145,7 @@ public sealed class Studio(FrameRenderer? renderer, ShotOptions options, string 
         var draws = renderer is not null && Wants(name);
         Runtime.Current.Step(FrameSeconds, draws ? () => pixels = renderer!.Capture(Graphics.World) : null);
         watcher?.Invoke(FullName(name));
-        var format = new SKImageInfo(options.Width, options.Height, SKColorType.Rgb888x, SKAlphaType.Opaque);
+        var format = new SKImageInfo(size.Width, size.Height, SKColorType.Rgb888x, SKAlphaType.Opaque);
         return pixels == null ? null : SKImage.FromPixelCopy(format, pixels);
     }
 
