@@ -29,9 +29,14 @@ public sealed class EffectBatch
         CameraUp = cameraRotation * Vector3.Up;
     }
 
-    /// <summary>Four corners, in order round the edge.</summary>
-    public void Quad(in EffectVertex a, in EffectVertex b, in EffectVertex c, in EffectVertex d) =>
-        vertices.AddRange([a, b, c, d]);
+    /// <summary>Four corners, in order round the edge. One by one: a list of them would be garbage at every quad.</summary>
+    public void Quad(in EffectVertex a, in EffectVertex b, in EffectVertex c, in EffectVertex d)
+    {
+        vertices.Add(a);
+        vertices.Add(b);
+        vertices.Add(c);
+        vertices.Add(d);
+    }
 
     /// <summary>A rectangle reaching <paramref name="right"/> and <paramref name="up"/> each way from its centre.</summary>
     public void Quad(Vector3 centre, Vector3 right, Vector3 up, Color color) =>
