@@ -24,6 +24,7 @@ internal sealed class PhysicsWorld : IDisposable
 
         // Made while the game loads rather than in the frame in which the first body starts to fall.
         StartSolver();
+        Convex.PrepareOverlapSearch();
     }
 
     public CollisionMatrix Matrix { get; } = new();
