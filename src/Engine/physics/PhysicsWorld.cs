@@ -70,6 +70,16 @@ internal sealed class PhysicsWorld : IDisposable
         triggers.Step();
     }
 
+    /// <summary>
+    /// Links the joints of the bodies prepared in this frame, so that the fighters spawned in it come with their links
+    /// rather than making them in the next frame's step.
+    /// </summary>
+    internal void EndFrame()
+    {
+        if (prepared.Count > 0)
+            LinkPrepared();
+    }
+
     internal void Add(RigidBody body)
     {
         int place = bodies.Count;
