@@ -43,6 +43,7 @@ internal sealed class ColliderIndex
     private readonly List<Collider>[] solids = ListsByLayer();
     private readonly List<Collider>[] triggers = ListsByLayer();
     private readonly List<IDynamicTreeProxy> proxies = [];
+    private readonly Stack<int> nodesToVisit = new();
     private ulong lastPieceId;
 
     /// <summary>The layers that the tree holds. A wide search for fighters need not walk it once they have all moved.</summary>
@@ -116,6 +117,48 @@ internal sealed class ColliderIndex
         if ((layers & sceneryLayers) == 0)
             return;
         scenery.Query(proxies, (origin - direction * Convex.SurfaceTolerance).ToSolver(), direction.ToSolver());
+        TakeProxies(region, layers, found);
+    }
+
+    /// <summary>
+    /// Fills <paramref name="found"/> with the pieces that a ray may hit within its reach. Unlike
+    /// <see cref="GatherAlong"/>, it does not walk the scenery beyond the reach. It finds every piece that the ray can
+    /// hit, but not in the same order, so it serves questions that only ask whether anything is hit.
+    /// </summary>
+    public void GatherWithin(
+        Vector3 origin,
+        Vector3 direction,
+        float reach,
+        int layers,
+        ColliderKinds kinds,
+        List<ColliderPiece> found
+    )
+    {
+        Extent region = Extent.Between(origin, origin + direction * reach).Grown(Convex.SurfaceTolerance);
+        GatherListed(region, layers, kinds, found);
+        if ((layers & sceneryLayers) == 0 || scenery.Root == DynamicTree.NullNode)
+            return;
+
+        var probe = new SegmentProbe(
+            origin - direction * Convex.SurfaceTolerance,
+            direction,
+            reach + 2 * Convex.SurfaceTolerance
+        );
+        var nodes = scenery.Nodes;
+        nodesToVisit.Push(scenery.Root);
+        while (nodesToVisit.TryPop(out int index))
+        {
+            ref readonly DynamicTree.Node node = ref nodes[index];
+            if (!probe.Meets(node.ExpandedBox))
+                continue;
+            if (node.IsLeaf)
+            {
+                proxies.Add(node.Proxy!);
+                continue;
+            }
+            nodesToVisit.Push(node.Right);
+            nodesToVisit.Push(node.Left);
+        }
         TakeProxies(region, layers, found);
     }
 

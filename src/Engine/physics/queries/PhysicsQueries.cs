@@ -31,6 +31,23 @@ internal sealed class PhysicsQueries(ColliderIndex colliders)
         return nearest.Collider != null;
     }
 
+    /// <summary>Whether a ray hits anything within its reach. It stops at the first hit that it finds.</summary>
+    public bool IsBlocked(Vector3 origin, Vector3 direction, float reach, int layers, Triggers triggers)
+    {
+        direction = direction.Normalized;
+        reach = MathF.Min(reach, LongestReach);
+        if (direction == Vector3.Zero || reach <= 0f)
+            return false;
+
+        colliders.GatherWithin(origin, direction, reach, layers, KindsFor(triggers), candidates);
+        foreach (ColliderPiece piece in candidates)
+        {
+            if (Hits(piece, origin, 0f, direction, reach, out _))
+                return true;
+        }
+        return false;
+    }
+
     public void RaycastAll(
         Vector3 origin,
         Vector3 direction,
