@@ -91,7 +91,9 @@ public sealed partial class MeshBuilder(TextureSet? sharedTextures = null)
             return;
 
         var agrees = Vector3.Dot(facing, all[a].Normal + all[b].Normal + all[c].Normal) >= 0f;
-        indices.AddRange([a, agrees ? b : c, agrees ? c : b]);
+        indices.Add(a);
+        indices.Add(agrees ? b : c);
+        indices.Add(agrees ? c : b);
     }
 
     private void AddQuad(int a, int b, int c, int d)
