@@ -49,6 +49,7 @@ public sealed partial class Runtime
 
         routines.Resume(ResumePoint.EndOfFrame);
         Service<DestructionQueue>().Flush();
+        Service<PhysicsWorld>().EndFrame();
 
         Service<AudioMixer>().Advance(realSeconds);
         Service<PreferenceStore>().EndFrame();

@@ -38,10 +38,18 @@ public abstract partial class Component : SceneMember
     public Routine StartRoutine(IEnumerator body) => StartRoutine(body, whenDone: null);
 
     /// <summary>Starts a routine; <paramref name="whenDone"/> hears when its body runs to its end, but not when it is stopped.</summary>
-    public Routine StartRoutine(IEnumerator body, Action<Routine>? whenDone)
+    public Routine StartRoutine(IEnumerator body, Action<Routine>? whenDone) =>
+        StartRoutine(body, whenDone, spent: null);
+
+    /// <summary>
+    /// Starts a routine in the handle of an earlier one, <paramref name="spent"/>, if that one has ended and the
+    /// scheduler has let go of it; otherwise in a new handle. For a caller that restarts a routine often and keeps its
+    /// handles to itself: nobody else may hold <paramref name="spent"/>.
+    /// </summary>
+    public Routine StartRoutine(IEnumerator body, Action<Routine>? whenDone, Routine? spent)
     {
         hasStartedRoutines = true;
-        return Runtime.Service<RoutineScheduler>().Start(this, body, whenDone);
+        return Runtime.Service<RoutineScheduler>().Start(this, body, whenDone, spent);
     }
 
     public void StopAllRoutines()

@@ -129,6 +129,10 @@ public sealed partial class SceneObject : SceneMember
     {
         component.SceneObject = this;
         ComponentList.Add(component);
+
+        // Worked out while the object is built, so that a copy made ahead of use, in a pool, or a panel built at the start
+        // and first shown in a battle, costs nothing more when it first wakes.
+        _ = component.Traits;
     }
 
     internal void FollowNewParent(bool wasRoot)

@@ -33,7 +33,7 @@ public static class Physics
         float distance = Endless,
         int layers = DefaultLayers,
         Triggers triggers = Triggers.Include
-    ) => Raycast(origin, direction, out _, distance, layers, triggers);
+    ) => World.Queries.IsBlocked(origin, direction, distance, layers, triggers);
 
     public static bool Raycast(
         Ray ray,
@@ -66,7 +66,7 @@ public static class Physics
         Vector3 to,
         int layers = DefaultLayers,
         Triggers triggers = Triggers.Include
-    ) => Linecast(from, to, out _, layers, triggers);
+    ) => World.Queries.IsBlocked(from, to - from, Vector3.Distance(from, to), layers, triggers);
 
     public static bool SphereCast(
         Vector3 origin,

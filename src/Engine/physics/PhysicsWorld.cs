@@ -24,6 +24,7 @@ internal sealed class PhysicsWorld : IDisposable
 
         // Made while the game loads rather than in the frame in which the first body starts to fall.
         StartSolver();
+        Convex.PrepareOverlapSearch();
     }
 
     public CollisionMatrix Matrix { get; } = new();
@@ -67,6 +68,16 @@ internal sealed class PhysicsWorld : IDisposable
             Solve(solver ?? StartSolver(), step);
         reports.Deliver();
         triggers.Step();
+    }
+
+    /// <summary>
+    /// Links the joints of the bodies prepared in this frame, so that the fighters spawned in it come with their links
+    /// rather than making them in the next frame's step.
+    /// </summary>
+    internal void EndFrame()
+    {
+        if (prepared.Count > 0)
+            LinkPrepared();
     }
 
     internal void Add(RigidBody body)

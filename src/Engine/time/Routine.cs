@@ -15,7 +15,7 @@ public sealed class Routine
     private int awaitedSinceFrame;
     private double wakeTime;
 
-    private readonly Action<Routine>? whenDone;
+    private Action<Routine>? whenDone;
 
     internal Routine(Component owner, IEnumerator body, Action<Routine>? whenDone)
     {
@@ -26,7 +26,24 @@ public sealed class Routine
 
     public bool IsRunning { get; private set; } = true;
 
-    internal Component Owner { get; }
+    internal Component Owner { get; private set; }
+
+    /// <summary>Whether the scheduler still holds the routine; it lets go of an ended one at its next round.</summary>
+    internal bool IsListed { get; set; }
+
+    /// <summary>Runs another body in this handle, which has ended and which its one holder gives up.</summary>
+    internal void Restart(Component owner, IEnumerator body, Action<Routine>? whenDone)
+    {
+        Owner = owner;
+        this.body = body;
+        this.whenDone = whenDone;
+        caller = null;
+        outerCallers?.Clear();
+        awaited = null;
+        awaitedSinceFrame = 0;
+        wakeTime = 0;
+        IsRunning = true;
+    }
 
     /// <summary>Ends the routine and those nested in it. Called from inside, it lets the current step finish.</summary>
     public void Stop() => IsRunning = false;

@@ -5,9 +5,20 @@ internal sealed class RoutineScheduler
 {
     private readonly List<Routine> routines = [];
 
-    public Routine Start(Component owner, IEnumerator body, Action<Routine>? whenDone)
+    /// <summary>Starts a routine, in <paramref name="spent"/> if that has ended and is no longer listed.</summary>
+    public Routine Start(Component owner, IEnumerator body, Action<Routine>? whenDone, Routine? spent = null)
     {
-        var routine = new Routine(owner, body, whenDone);
+        Routine routine;
+        if (spent is { IsRunning: false, IsListed: false })
+        {
+            spent.Restart(owner, body, whenDone);
+            routine = spent;
+        }
+        else
+        {
+            routine = new Routine(owner, body, whenDone);
+        }
+
         if (!owner.IsOnActiveObject)
         {
             routine.Stop();
@@ -16,6 +27,7 @@ internal sealed class RoutineScheduler
 
         // Listed before its first step, which may already deactivate the owner.
         routines.Add(routine);
+        routine.IsListed = true;
         routine.Start();
         return routine;
     }
@@ -37,6 +49,12 @@ internal sealed class RoutineScheduler
             if (routines[i].IsRunning)
                 routines[i].ResumeIfDue(point);
         }
-        routines.RemoveAll(static routine => !routine.IsRunning);
+        routines.RemoveAll(static routine => !routine.IsRunning && Unlist(routine));
+    }
+
+    private static bool Unlist(Routine routine)
+    {
+        routine.IsListed = false;
+        return true;
     }
 }

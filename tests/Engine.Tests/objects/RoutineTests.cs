@@ -104,6 +104,25 @@ public sealed class RoutineTests : EngineTest
         Assert.Empty(steps);
     }
 
+    [Fact]
+    public void A_spent_handle_serves_again_only_once_the_scheduler_has_let_go_of_it()
+    {
+        Routine first = owner.StartRoutine(Sequence(null, "first"));
+        first.Stop();
+        Routine second = owner.StartRoutine(Sequence(null, "second"), whenDone: null, spent: first);
+        Assert.NotSame(first, second);
+
+        Step();
+        Routine third = owner.StartRoutine(Sequence(null, "third"), whenDone: null, spent: first);
+        Routine fourth = owner.StartRoutine(Sequence(null, "fourth"), whenDone: null, spent: third);
+        Assert.Same(first, third);
+        Assert.NotSame(third, fourth);
+
+        Step();
+        Assert.Equal(["second", "third", "fourth"], steps);
+        Assert.False(third.IsRunning);
+    }
+
     /// <summary>Writes down each text, and yields everything else.</summary>
     private IEnumerator Sequence(params object?[] items)
     {

@@ -31,6 +31,33 @@ public class QueryTests : PhysicsTest
     }
 
     [Fact]
+    public void Asking_only_whether_a_ray_is_blocked_agrees_with_the_ray_that_reports_its_hit()
+    {
+        var random = new Random(7);
+        float Between(float low, float high) => low + (float)random.NextDouble() * (high - low);
+        for (int i = 0; i < 60; i++)
+            Block(
+                (Between(-30, 30), Between(0, 6), Between(-30, 30)),
+                (Between(0.2f, 4), Between(0.2f, 4), Between(0.2f, 4)),
+                (0, Between(0, 90), 0)
+            );
+
+        for (int i = 0; i < 2000; i++)
+        {
+            Vector3 from = (Between(-35, 35), Between(-1, 7), Between(-35, 35));
+            Vector3 to = (Between(-35, 35), Between(-1, 7), Between(-35, 35));
+            bool reported = Physics.Raycast(from, to - from, out RayHit hit, Vector3.Distance(from, to));
+            Assert.Equal(reported, Physics.Linecast(from, to));
+
+            // Rays that end just short of, on, and just past the face that they meet.
+            if (!reported)
+                continue;
+            foreach (float reach in new[] { hit.Distance - 0.002f, hit.Distance, hit.Distance + 0.002f })
+                Assert.Equal(Physics.Raycast(from, to - from, out _, reach), Physics.Raycast(from, to - from, reach));
+        }
+    }
+
+    [Fact]
     public void Queries_see_moves_layers_triggers_and_switches_in_the_same_frame()
     {
         var parent = new SceneObject();
@@ -91,5 +118,24 @@ public class QueryTests : PhysicsTest
 
         Assert.Equal(["enter Bot", "exit Bot"], seenByZone.Crossings);
         Assert.Equal(["enter Block", "exit Block"], seenByBot.Crossings);
+    }
+
+    [Fact]
+    public void A_trigger_tells_a_listener_only_of_the_layers_that_it_hears()
+    {
+        BoxCollider zone = Block(Vector3.Zero, Vector3.One * 4);
+        zone.IsTrigger = true;
+        Witness seenByZone = zone.SceneObject.Add<Witness>(witness => witness.HeardLayers = LayerMask.Of(8));
+        SceneObject heard = At((9, 0, 0), "Heard");
+        heard.Layer = 8;
+        heard.Add<SphereCollider>();
+        SceneObject unheard = At((9, 0, 0), "Unheard");
+        unheard.Add<SphereCollider>();
+
+        Run(0.1f);
+        heard.Transform.Position = unheard.Transform.Position = Vector3.Zero;
+        Run(0.1f);
+
+        Assert.Equal(["enter Heard"], seenByZone.Crossings);
     }
 }

@@ -5,9 +5,15 @@ public static class Bots
 {
     public const string Combat = "Combat";
 
-    // Friends hit a little softer, so that a battle is usually lost without the player.
-    private const int FriendDamage = 6;
+    // Friends hit clearly softer, so that without the player a battle is lost, and soon: with the sides nearly even,
+    // the stronghold changed hands for a quarter of an hour.
+    private const int FriendDamage = 4;
     private const int EnemyDamage = 7;
+
+    // Each bot draws how well he aims once, for the whole battle, from this band. A wide band let one side draw five
+    // poor shots, and a battle that the sides' damage should decide went on without end.
+    private const float WorstAim = 0.4f;
+    private const float BestAim = 0.6f;
 
     private const float Height = 1.8f;
     private const float Radius = 0.35f;
@@ -76,6 +82,8 @@ public static class Bots
                 impulse = 1,
                 decalMapping = Effects.BulletMarks,
             },
+            accuracyLimit = WorstAim,
+            accuracy = BestAim,
             fireRate = 0.45f,
             reloadTime = 2f,
             targetOffset = 1f,

@@ -76,9 +76,6 @@ internal sealed class TreeCloner
     {
         var blank = (Component)ClonePlan.For(original.GetType()).CreateBlank();
         blank.Enabled = original.Enabled;
-
-        // Worked out now, so that a copy made ahead of use, in a pool, costs nothing more when it first wakes.
-        _ = blank.Traits;
         copies[original] = blank;
         originals.Add(original);
         return blank;

@@ -4,8 +4,11 @@ namespace Redoubt.Engine;
 internal sealed class PairHistory<T>
     where T : class
 {
-    private HashSet<(T, T)> now = [];
-    private HashSet<(T, T)> before = [];
+    /// <summary>Room for the pairs of a full battle's bodies, made with the world rather than as the bodies first fall.</summary>
+    private const int Room = 512;
+
+    private HashSet<(T, T)> now = new(Room);
+    private HashSet<(T, T)> before = new(Room);
 
     public HashSet<(T, T)> Now => now;
     public HashSet<(T, T)> Before => before;

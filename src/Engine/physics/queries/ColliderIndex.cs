@@ -3,6 +3,12 @@ using BitOperations = System.Numerics.BitOperations;
 
 namespace Redoubt.Engine;
 
+/// <summary>A question asked of one piece at a time.</summary>
+internal interface IPieceTest
+{
+    bool Passes(ColliderPiece piece);
+}
+
 internal enum ColliderShelf
 {
     None,
@@ -43,6 +49,7 @@ internal sealed class ColliderIndex
     private readonly List<Collider>[] solids = ListsByLayer();
     private readonly List<Collider>[] triggers = ListsByLayer();
     private readonly List<IDynamicTreeProxy> proxies = [];
+    private readonly Stack<int> nodesToVisit = new();
     private ulong lastPieceId;
 
     /// <summary>The layers that the tree holds. A wide search for fighters need not walk it once they have all moved.</summary>
@@ -119,6 +126,59 @@ internal sealed class ColliderIndex
         TakeProxies(region, layers, found);
     }
 
+    /// <summary>
+    /// Whether <paramref name="test"/> holds for any piece that a ray may hit within its reach. Unlike
+    /// <see cref="GatherAlong"/>, it walks no scenery beyond the reach, and it stops at the first piece that passes.
+    /// It tries the pieces in an order of its own, so it serves questions that only ask whether anything is hit.
+    /// </summary>
+    public bool AnyWithin<TTest>(
+        Vector3 origin,
+        Vector3 direction,
+        float reach,
+        int layers,
+        ColliderKinds kinds,
+        List<ColliderPiece> scratch,
+        TTest test
+    )
+        where TTest : IPieceTest
+    {
+        Extent region = Extent.Between(origin, origin + direction * reach).Grown(Convex.SurfaceTolerance);
+        GatherListed(region, layers, kinds, scratch);
+        foreach (ColliderPiece piece in scratch)
+        {
+            if (test.Passes(piece))
+                return true;
+        }
+        if ((layers & sceneryLayers) == 0 || scenery.Root == DynamicTree.NullNode)
+            return false;
+
+        var probe = new SegmentProbe(
+            origin - direction * Convex.SurfaceTolerance,
+            direction,
+            reach + 2 * Convex.SurfaceTolerance
+        );
+        var nodes = scenery.Nodes;
+        nodesToVisit.Clear();
+        nodesToVisit.Push(scenery.Root);
+        while (nodesToVisit.TryPop(out int index))
+        {
+            ref readonly DynamicTree.Node node = ref nodes[index];
+            if (!probe.Meets(node.ExpandedBox))
+                continue;
+            if (!node.IsLeaf)
+            {
+                nodesToVisit.Push(node.Right);
+                nodesToVisit.Push(node.Left);
+                continue;
+            }
+
+            var piece = (ColliderPiece)node.Proxy!;
+            if (IsOnLayers(piece, layers) && piece.Extent.Overlaps(region) && test.Passes(piece))
+                return true;
+        }
+        return false;
+    }
+
     private static List<Collider>[] ListsByLayer() =>
         [.. Enumerable.Range(0, CollisionMatrix.LayerCount).Select(_ => new List<Collider>())];
 
@@ -163,11 +223,14 @@ internal sealed class ColliderIndex
         foreach (IDynamicTreeProxy proxy in proxies)
         {
             var piece = (ColliderPiece)proxy;
-            if ((layers & (1 << piece.Collider.SceneObject.Layer)) != 0 && piece.Extent.Overlaps(region))
+            if (IsOnLayers(piece, layers) && piece.Extent.Overlaps(region))
                 found.Add(piece);
         }
         proxies.Clear();
     }
+
+    private static bool IsOnLayers(ColliderPiece piece, int layers) =>
+        (layers & (1 << piece.Collider.SceneObject.Layer)) != 0;
 
     private void FileArrivals()
     {

@@ -1,5 +1,3 @@
-using System.Runtime.InteropServices;
-
 namespace Redoubt.Engine;
 
 /// <summary>
@@ -10,6 +8,7 @@ internal sealed class NearestHits
 {
     private readonly List<(RayHit Hit, int Found)> kept = [];
     private readonly Dictionary<Collider, int> placeOf = new(ReferenceEqualityComparer.Instance);
+    private HitOrder[] sortKeys = new HitOrder[16];
     private int found;
 
     public void Add(in RayHit hit)
@@ -27,17 +26,24 @@ internal sealed class NearestHits
     /// <summary>Fills the list with what was gathered, and starts afresh.</summary>
     public void HandOver(List<RayHit> hits)
     {
-        var sorted = CollectionsMarshal.AsSpan(kept);
-        sorted.Sort(
-            static (a, b) =>
-                a.Hit.Distance != b.Hit.Distance ? a.Hit.Distance.CompareTo(b.Hit.Distance) : a.Found.CompareTo(b.Found)
+        // Sorting small keys is quicker than sorting the hits themselves; as no two were found at once, the order is
+        // the same.
+        if (sortKeys.Length < kept.Count)
+            sortKeys = new HitOrder[Math.Max(kept.Count, 2 * sortKeys.Length)];
+        var keys = sortKeys.AsSpan(0, kept.Count);
+        for (int i = 0; i < keys.Length; i++)
+            keys[i] = new HitOrder(kept[i].Hit.Distance, kept[i].Found, i);
+        keys.Sort(
+            static (a, b) => a.Distance != b.Distance ? a.Distance.CompareTo(b.Distance) : a.Found.CompareTo(b.Found)
         );
 
         hits.Clear();
-        foreach (var (hit, _) in sorted)
-            hits.Add(hit);
+        foreach (HitOrder key in keys)
+            hits.Add(kept[key.Place].Hit);
         kept.Clear();
         placeOf.Clear();
         found = 0;
     }
+
+    private readonly record struct HitOrder(float Distance, int Found, int Place);
 }

@@ -31,6 +31,18 @@ internal sealed class PhysicsQueries(ColliderIndex colliders)
         return nearest.Collider != null;
     }
 
+    /// <summary>Whether a ray hits anything within its reach. It stops at the first hit that it finds.</summary>
+    public bool IsBlocked(Vector3 origin, Vector3 direction, float reach, int layers, Triggers triggers)
+    {
+        direction = direction.Normalized;
+        reach = MathF.Min(reach, LongestReach);
+        if (direction == Vector3.Zero || reach <= 0f)
+            return false;
+
+        var ray = new RayTest(origin, direction, reach);
+        return colliders.AnyWithin(origin, direction, reach, layers, KindsFor(triggers), candidates, ray);
+    }
+
     public void RaycastAll(
         Vector3 origin,
         Vector3 direction,
@@ -110,5 +122,10 @@ internal sealed class PhysicsQueries(ColliderIndex colliders)
             );
         else
             colliders.GatherAlong(origin, direction, reach, layers, KindsFor(triggers), candidates);
+    }
+
+    private readonly struct RayTest(Vector3 origin, Vector3 direction, float reach) : IPieceTest
+    {
+        public bool Passes(ColliderPiece piece) => Hits(piece, origin, 0f, direction, reach, out _);
     }
 }

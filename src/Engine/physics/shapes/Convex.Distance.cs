@@ -86,6 +86,18 @@ internal readonly partial struct Convex
         return low;
     }
 
+    /// <summary>
+    /// The library's search for the depth of an overlap keeps its working space per thread, made on its first use. This
+    /// makes it on the calling thread, ahead of the first battle.
+    /// </summary>
+    internal static void PrepareOverlapSearch()
+    {
+        // A tilted box sunk into the ground is deep enough to need that space.
+        Convex ground = Triangle(new Vector3(-5f, 0.1f, -5f), new Vector3(0f, 0.1f, 5f), new Vector3(5f, 0.1f, -5f));
+        Convex box = Box(Vector3.Zero, new Vector3(0.2f, 0.15f, 0.15f), Quaternion.Euler(20f, 30f, 10f));
+        _ = box.GeneralSeparationFrom(ground);
+    }
+
     private Separation GeneralSeparationFrom(in Convex obstacle)
     {
         // Working around our own centre keeps the numbers small.

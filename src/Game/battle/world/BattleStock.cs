@@ -12,7 +12,8 @@ internal static class BattleStock
     /// <summary>Of each mark, for each fighter of a side; a mark lasts some seconds, and most shots leave one.</summary>
     private const int MarksPerFighter = 4;
     private const int MostMarks = 24;
-    private const int Flashes = 6;
+    private const int LeastFlashes = 6;
+    private const int MostFlashes = 24;
     private const int Casings = 10;
 
     public static void Fill(int teamSize)
@@ -27,8 +28,9 @@ internal static class BattleStock
 
         foreach (var shooter in Scenes.FindAll<WeaponShootingSystem>(includeInactive: true))
         {
+            var flashes = Math.Clamp(shooter.FlashesAliveAtOnce, LeastFlashes, MostFlashes);
             foreach (var flash in shooter.fireMuzzles)
-                GamePoolManager.Instance.Stock(flash, Flashes);
+                GamePoolManager.Instance.Stock(flash, flashes);
         }
         foreach (var view in Scenes.FindAll<WeaponViewScript>(includeInactive: true))
         {

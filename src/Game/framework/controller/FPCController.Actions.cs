@@ -16,7 +16,11 @@ public partial class FPCController
 
     private CoroutineObject<bool> crouchCoroutineObject = null!;
 
-    public void Crouch(bool crouch) => crouchCoroutineObject.Start(CrouchProcessing, crouch, force: true);
+    // Kept, so that each crouch, and each sprint that stands the player up, makes no new delegate.
+    [NotCloned]
+    private Func<bool, IEnumerator> crouching = null!;
+
+    public void Crouch(bool crouch) => crouchCoroutineObject.Start(crouching, crouch, force: true);
 
     protected virtual void ResetActions() => isJumped = false;
 
@@ -108,6 +112,7 @@ public partial class FPCController
         defaultCameraHeight = cameraControl.pivotTransform.LocalPosition.Y;
         crouchCameraHeight = defaultCameraHeight - crouchStandHeightDifference;
         crouchCoroutineObject = new(this);
+        crouching = CrouchProcessing;
         isCrouched = false;
     }
 

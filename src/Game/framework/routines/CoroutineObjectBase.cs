@@ -27,6 +27,11 @@ public abstract class CoroutineObjectBase : ICoroutineObjectBase
     private Routine? coroutine;
     private int startCount;
 
+    // The handles of the two latest runs, which the slot keeps to itself: one that has ended for good serves the next
+    // run, so that restarting makes no new handle.
+    private Routine? latestRun,
+        runBefore;
+
     public virtual bool IsProcessing() => coroutine is not null;
 
     /// <summary>Returns false when nothing was running.</summary>
@@ -51,7 +56,13 @@ public abstract class CoroutineObjectBase : ICoroutineObjectBase
     protected void Run(IEnumerator body)
     {
         var start = ++startCount;
-        var started = owner.StartRoutine(body, whenDone);
+        var started = owner.StartRoutine(
+            body,
+            whenDone,
+            spent: runBefore is { IsRunning: false } ? runBefore : latestRun
+        );
+        if (started != latestRun)
+            (runBefore, latestRun) = (latestRun, started);
         // The first step has run by now, and may have ended the body or started another in this slot.
         if (start != startCount)
             started.Stop();

@@ -55,8 +55,6 @@ public class PoolObject : Component
         poolManager = PoolManager.Instance;
         delayedPushCoroutine = new CoroutineObject<float>(this);
         delayedPush = DelayedPush;
-        OnBeforePushCallback += () => onBeforePushEvent.Invoke();
-        OnAfterPushCallback += () => onAfterPushEvent.Invoke();
     }
 
     protected override void OnEnabled()
@@ -70,8 +68,12 @@ public class PoolObject : Component
     protected virtual IEnumerator DelayedPush(float time)
     {
         yield return Wait.Seconds(time);
+
+        // The event lists hear of a timed return before the other listeners do.
+        onBeforePushEvent.Invoke();
         OnBeforePushCallback?.Invoke();
         Push();
+        onAfterPushEvent.Invoke();
         OnAfterPushCallback?.Invoke();
     }
 }

@@ -6,6 +6,21 @@ public abstract partial class WeaponShootingSystem
     /// <summary>How long a muzzle flash outlives the fire animation, in seconds.</summary>
     private const float MuzzleAfterglow = 1f;
 
+    /// <summary>How many of each muzzle flash are alive at once while the trigger is held down.</summary>
+    internal int FlashesAliveAtOnce
+    {
+        get
+        {
+            float pause = fireMode switch
+            {
+                FireMode.Single => MathF.Max(singleFireRate, fireAnimationDuration),
+                FireMode.Queue => queueFireRate,
+                _ => freeFireRate,
+            };
+            return (int)MathF.Ceiling((fireAnimationDuration + MuzzleAfterglow) / MathF.Max(pause, 0.01f));
+        }
+    }
+
     public virtual void ApplyRecoilPattern()
     {
         if (recoilMapping == null || controller == null)
