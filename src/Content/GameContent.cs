@@ -32,7 +32,7 @@ public static class GameContent
         CodeWarmUp.Start();
         // The sprites come before the maps, which wait while a battle is played, so that its first shot finds them.
         var camp = MenuBackdrop.Camp.PrepareAfter(Task.CompletedTask).ContinueWith(_ => Effects.PaintSprites());
-        Maps.All.Aggregate(camp, (earlier, map) => map.PrepareAfter(earlier));
+        Maps.All.Aggregate(camp, (earlier, map) => map.PrepareForMenuAfter(earlier));
     }
 
     /// <summary>Starts the game as a player would find it.</summary>

@@ -87,5 +87,6 @@ internal sealed class Photographer(Gpu gpu, ViewPainter painter)
             painter.Paint(list, view, buffer, isFirst: true);
         });
         buffer.CopyTo(gpu.Photographs[texture] = new GpuTexture(gpu.Gl, texture, premultiplied: true));
+        texture.MarkPhotographed();
     }
 }

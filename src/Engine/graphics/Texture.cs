@@ -9,6 +9,7 @@ public sealed class Texture : Asset
     public const int BytesPerPixel = 4;
 
     private readonly Func<byte[]>? paint;
+    private readonly TaskCompletionSource photographed = new(TaskCreationOptions.RunContinuationsAsynchronously);
     private Lazy<byte[]> pixels;
     private bool wasLetGo;
     private Task? preparation;
@@ -43,6 +44,9 @@ public sealed class Texture : Asset
 
     /// <summary>What it is a photograph of, if it is one.</summary>
     public Func<Photo?>? Photo { get; private init; }
+
+    /// <summary>Done once the window's renderer has taken its <see cref="Photo"/>.</summary>
+    public Task Photographed => photographed.Task;
 
     /// <summary>Rises each time the pixels change.</summary>
     public int Version { get; private set; }
@@ -110,6 +114,9 @@ public sealed class Texture : Asset
         (Pixels[at], Pixels[at + 1], Pixels[at + 2], Pixels[at + 3]) = packed;
         MarkChanged();
     }
+
+    /// <summary>For the renderer, once it holds the photograph.</summary>
+    public void MarkPhotographed() => photographed.TrySetResult();
 
     /// <summary>Call after writing to <see cref="Pixels"/>.</summary>
     public void MarkChanged() => Version++;

@@ -36,6 +36,7 @@ public abstract class PhysicsTest : EngineTest
         public List<Contact> Contacts { get; } = [];
         public List<string> Crossings { get; } = [];
         public Action? OnTouch { get; set; }
+        public int HeardLayers { get; set; } = Physics.AllLayers;
 
         public void OnContact(Contact contact)
         {

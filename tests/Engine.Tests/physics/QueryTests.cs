@@ -119,4 +119,23 @@ public class QueryTests : PhysicsTest
         Assert.Equal(["enter Bot", "exit Bot"], seenByZone.Crossings);
         Assert.Equal(["enter Block", "exit Block"], seenByBot.Crossings);
     }
+
+    [Fact]
+    public void A_trigger_tells_a_listener_only_of_the_layers_that_it_hears()
+    {
+        BoxCollider zone = Block(Vector3.Zero, Vector3.One * 4);
+        zone.IsTrigger = true;
+        Witness seenByZone = zone.SceneObject.Add<Witness>(witness => witness.HeardLayers = LayerMask.Of(8));
+        SceneObject heard = At((9, 0, 0), "Heard");
+        heard.Layer = 8;
+        heard.Add<SphereCollider>();
+        SceneObject unheard = At((9, 0, 0), "Unheard");
+        unheard.Add<SphereCollider>();
+
+        Run(0.1f);
+        heard.Transform.Position = unheard.Transform.Position = Vector3.Zero;
+        Run(0.1f);
+
+        Assert.Equal(["enter Heard"], seenByZone.Crossings);
+    }
 }

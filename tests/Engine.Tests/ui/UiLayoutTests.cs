@@ -73,6 +73,31 @@ public sealed class UiLayoutTests : UiScene
     }
 
     [Fact]
+    public void An_image_leaves_out_the_clear_middle_of_its_sprite_and_maps_the_rest_as_the_whole_would()
+    {
+        var sprite = new Sprite(new Texture("Vignette", 8, 8))
+        {
+            ClearMiddle = Rect.FromMinMax(new Vector2(0.25f, 0.25f), new Vector2(0.75f, 0.625f)),
+        };
+        var image = Box(Root, (0, 0), (1280, 720)).SceneObject.Require<Image>();
+        image.Sprite = sprite;
+        Graphics.World.IsDrawn = true;
+        Frame();
+
+        var corners = Graphics.World.Overlay.Vertices;
+        var area = 0f;
+        for (var at = 0; at < corners.Length; at += 3)
+        {
+            var (a, b, c) = (corners[at].Position, corners[at + 1].Position, corners[at + 2].Position);
+            area += MathF.Abs((b.X - a.X) * (c.Y - a.Y) - (c.X - a.X) * (b.Y - a.Y)) / 2;
+        }
+        var middle = 640 * 270;
+        Assert.Equal(1280 * 720 - middle, area, 1f);
+        foreach (var corner in corners)
+            Assert.Equal(corner.Position / new Vector2(1280, 720), corner.Uv);
+    }
+
+    [Fact]
     public void A_clip_holds_its_last_pose_and_the_next_one_replaces_it()
     {
         var box = Box(Root, (0, 0), (10, 10));

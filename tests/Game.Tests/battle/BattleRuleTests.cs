@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Redoubt.Tests;
 
 public sealed class BattleRuleTests
@@ -54,6 +56,17 @@ public sealed class BattleRuleTests
         Assert.Contains(game.World.PlayerPoints, point =>
             Vector3.Distance(point.Position, game.Player.Transform.Position) < 0.8f
         );
+    }
+
+    [Fact]
+    public void The_countdown_shows_the_seconds_rounded_to_hundredths_whichever_it_showed_before()
+    {
+        using var game = new QuietBattle();
+        foreach (float seconds in (float[])[4.995f, 0.005f, 1.125f, 2f, 0f, -0.004f, 3.14159f, 4.995f])
+        {
+            game.Hud.UpdateReliveTimer(seconds);
+            Assert.Equal(seconds.ToString("F2", CultureInfo.InvariantCulture), game.Hud.ReliveTimer.Text);
+        }
     }
 
     [Fact]

@@ -10,11 +10,15 @@ namespace Redoubt.Content;
 /// mesh.Build("Crate").AddTo(crate);
 /// </code>
 /// </summary>
-public sealed partial class MeshBuilder(TextureSet? sharedTextures = null)
+/// <remarks>
+/// A builder that will hold very many vertices, as a map's does, is given room for them at once: a list that grows
+/// leaves each smaller copy of itself to the collector, some 25 MiB for a map, until its next full collection.
+/// </remarks>
+public sealed partial class MeshBuilder(TextureSet? sharedTextures = null, int vertexRoom = 0)
 {
     private readonly TextureSet textures = sharedTextures ?? new TextureSet();
-    private readonly List<Vertex> vertices = [];
-    private readonly List<int> indices = [];
+    private readonly List<Vertex> vertices = new(vertexRoom);
+    private readonly List<int> indices = new(vertexRoom * 2);
     private readonly Random variation = new(1);
     private List<BoneWeight>? weights;
     private Vertex finish;
@@ -91,7 +95,9 @@ public sealed partial class MeshBuilder(TextureSet? sharedTextures = null)
             return;
 
         var agrees = Vector3.Dot(facing, all[a].Normal + all[b].Normal + all[c].Normal) >= 0f;
-        indices.AddRange([a, agrees ? b : c, agrees ? c : b]);
+        indices.Add(a);
+        indices.Add(agrees ? b : c);
+        indices.Add(agrees ? c : b);
     }
 
     private void AddQuad(int a, int b, int c, int d)

@@ -122,17 +122,48 @@ public static class UiShapes
                 Repeats = false,
                 HasMipmaps = false,
             }
-        );
+        )
+        {
+            ClearMiddle = ClearMiddleOf(opacityAt),
+        };
+
+    /// <summary>The largest square round the middle whose pixels, and so whatever is sampled between them, are clear.</summary>
+    private static Rect? ClearMiddleOf(Func<float, float, float> opacityAt)
+    {
+        const int Last = FadeResolution - 1;
+        var first = FadeResolution / 2;
+        while (first > 0 && IsClearRing(first - 1))
+            first--;
+        if (first == FadeResolution / 2)
+            return null;
+
+        // A sample is taken from the two pixels whose centres lie either side of it.
+        var from = (first + 0.5f) / FadeResolution;
+        return Rect.FromMinMax(new Vector2(from, from), new Vector2(1 - from, 1 - from));
+
+        bool IsClearRing(int near)
+        {
+            var far = Last - near;
+            for (var along = near; along <= far; along++)
+            {
+                if (!IsClear(along, near) || !IsClear(along, far) || !IsClear(near, along) || !IsClear(far, along))
+                    return false;
+            }
+            return true;
+        }
+
+        bool IsClear(int column, int row) => Opacity(opacityAt, column, row) == 0;
+    }
+
+    private static byte Opacity(Func<float, float, float> opacityAt, int column, int row) =>
+        (byte)(opacityAt(column / (float)(FadeResolution - 1), row / (float)(FadeResolution - 1)) * byte.MaxValue);
 
     private static byte[] FadePixels(Func<float, float, float> opacityAt)
     {
-        const float Last = FadeResolution - 1;
         var pixels = new byte[FadeResolution * FadeResolution * Texture.BytesPerPixel];
         Array.Fill(pixels, byte.MaxValue);
         for (var i = 0; i < FadeResolution * FadeResolution; i++)
-            pixels[i * Texture.BytesPerPixel + 3] = (byte)(
-                opacityAt(i % FadeResolution / Last, i / FadeResolution / Last) * byte.MaxValue
-            );
+            pixels[i * Texture.BytesPerPixel + 3] = Opacity(opacityAt, i % FadeResolution, i / FadeResolution);
         return pixels;
     }
 }

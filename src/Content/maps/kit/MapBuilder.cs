@@ -11,7 +11,14 @@ public sealed class MapBuilder
 
     private const string BarrelTemplate = "Props/ExplodingBarrel";
 
-    public MeshBuilder Mesh { get; private set; } = new MeshBuilder().MaxEdge(CellSize).Bevel(0f);
+    /// <summary>
+    /// Room for the largest map's vertices, some 190 thousand. The pages that a smaller map leaves unused are never
+    /// touched, so they cost no memory.
+    /// </summary>
+    private const int MapVertexRoom = 1 << 18;
+
+    public MeshBuilder Mesh { get; private set; } =
+        new MeshBuilder(vertexRoom: MapVertexRoom).MaxEdge(CellSize).Bevel(0f);
 
     /// <summary>For variety that is the same in every run.</summary>
     public Random Dice { get; } = new(7);

@@ -10,7 +10,11 @@ public abstract class MapDesign
     private const int CardHeight = 480;
     private const float CardFieldOfView = 58f;
 
+    /// <summary>A card is taken in the first frames after its map is prepared, unless it has left the screen.</summary>
+    private static readonly TimeSpan LongestCardWait = TimeSpan.FromSeconds(1);
+
     private readonly Lazy<MapPlan> plan;
+    private readonly Lock baking = new();
     private Lazy<MapModels> models;
     private Task? preparing;
     private volatile bool isAskedFor;
@@ -64,6 +68,14 @@ public abstract class MapDesign
         });
 
     /// <summary>
+    /// As <see cref="PrepareAfter"/>, and then waits a while for the card, which the menu's list shows, to be
+    /// photographed: a photograph holds a copy of the whole map for a moment, and the next map's bake should not come
+    /// on top of it.
+    /// </summary>
+    public Task PrepareForMenuAfter(Task earlier) =>
+        PrepareAfter(earlier).ContinueWith(prepared => Card.Photographed.Wait(LongestCardWait));
+
+    /// <summary>
     /// While another map is played, lets go of the models, which that battle has no use for, and bakes them again
     /// once it is over, after an earlier task. Returns that bake, or null if they were not let go: a bake still under
     /// way lets go of its models itself.
@@ -77,6 +89,21 @@ public abstract class MapDesign
         return PrepareAfter(earlier);
     }
 
+    /// <summary>
+    /// Waits for a bake under way on another thread, which stops at its next step once another map's battle is being
+    /// loaded, so that its scratch can be gathered before that battle's first frames. Returns whether there was one.
+    /// </summary>
+    public bool AwaitBakeUnderWay()
+    {
+        if (baking.TryEnter())
+        {
+            baking.Exit();
+            return false;
+        }
+        lock (baking)
+            return true;
+    }
+
     /// <summary>Returns false if another map's battle began meanwhile.</summary>
     private bool BakeAndPaint()
     {
@@ -84,7 +111,8 @@ public abstract class MapDesign
         IReadOnlyList<Model> chunks;
         try
         {
-            chunks = models.Value.Chunks;
+            lock (baking)
+                chunks = models.Value.Chunks;
         }
         catch (OperationCanceledException)
         {

@@ -4,6 +4,8 @@ namespace Redoubt.Engine;
 [SharedByClones]
 public sealed record ParticleStyle
 {
+    public static ParticleStyle Default { get; } = new();
+
     /// <summary>How long one round of emission lasts.</summary>
     public float Duration { get; init; } = 1;
     public bool Loops { get; init; }

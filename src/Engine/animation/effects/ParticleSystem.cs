@@ -13,7 +13,8 @@ public sealed partial class ParticleSystem : EffectRenderer, IAnimated, IStoredF
     [NotCloned]
     private int lastSimulatedFrame = -1;
 
-    public ParticleStyle Style { get; set; } = new();
+    /// <summary>A copy takes its original's style, so a new system starts with the one shared default.</summary>
+    public ParticleStyle Style { get; set; } = ParticleStyle.Default;
     public bool PlayOnEnable { get; set; } = true;
 
     public float Duration => Style.Duration;

@@ -6,6 +6,9 @@ namespace Redoubt.Engine;
 /// </summary>
 public interface ITriggerListener
 {
+    /// <summary>The layers of the colliders that it wants to hear of. Overlaps with others are not looked for for it.</summary>
+    int HeardLayers => Physics.AllLayers;
+
     void OnTriggerEnter(Collider other) { }
 
     /// <summary>Called at each later physics step for as long as the overlap lasts.</summary>

@@ -20,7 +20,7 @@ internal sealed class TriggerWatch(ColliderIndex colliders, CollisionMatrix matr
             foreach (Collider own in ownColliders)
             {
                 if (own.IsInWorld)
-                    FindOverlaps(own);
+                    FindOverlaps(own, listener.HeardLayers);
             }
         }
 
@@ -48,10 +48,10 @@ internal sealed class TriggerWatch(ColliderIndex colliders, CollisionMatrix matr
         return false;
     }
 
-    private void FindOverlaps(Collider own)
+    private void FindOverlaps(Collider own, int heardLayers)
     {
         ColliderKinds kinds = own.IsTrigger ? ColliderKinds.Triggers | ColliderKinds.Movers : ColliderKinds.Triggers;
-        colliders.Gather(own.Extent, matrix.MaskOf(own.SceneObject.Layer), kinds, candidates);
+        colliders.Gather(own.Extent, matrix.MaskOf(own.SceneObject.Layer) & heardLayers, kinds, candidates);
         foreach (ColliderPiece piece in candidates)
         {
             Collider other = piece.Collider;

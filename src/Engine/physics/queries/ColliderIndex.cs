@@ -3,6 +3,12 @@ using BitOperations = System.Numerics.BitOperations;
 
 namespace Redoubt.Engine;
 
+/// <summary>A question asked of one piece at a time.</summary>
+internal interface IPieceTest
+{
+    bool Passes(ColliderPiece piece);
+}
+
 internal enum ColliderShelf
 {
     None,
@@ -121,23 +127,30 @@ internal sealed class ColliderIndex
     }
 
     /// <summary>
-    /// Fills <paramref name="found"/> with the pieces that a ray may hit within its reach. Unlike
-    /// <see cref="GatherAlong"/>, it does not walk the scenery beyond the reach. It finds every piece that the ray can
-    /// hit, but not in the same order, so it serves questions that only ask whether anything is hit.
+    /// Whether <paramref name="test"/> holds for any piece that a ray may hit within its reach. Unlike
+    /// <see cref="GatherAlong"/>, it walks no scenery beyond the reach, and it stops at the first piece that passes.
+    /// It tries the pieces in an order of its own, so it serves questions that only ask whether anything is hit.
     /// </summary>
-    public void GatherWithin(
+    public bool AnyWithin<TTest>(
         Vector3 origin,
         Vector3 direction,
         float reach,
         int layers,
         ColliderKinds kinds,
-        List<ColliderPiece> found
+        List<ColliderPiece> scratch,
+        TTest test
     )
+        where TTest : IPieceTest
     {
         Extent region = Extent.Between(origin, origin + direction * reach).Grown(Convex.SurfaceTolerance);
-        GatherListed(region, layers, kinds, found);
+        GatherListed(region, layers, kinds, scratch);
+        foreach (ColliderPiece piece in scratch)
+        {
+            if (test.Passes(piece))
+                return true;
+        }
         if ((layers & sceneryLayers) == 0 || scenery.Root == DynamicTree.NullNode)
-            return;
+            return false;
 
         var probe = new SegmentProbe(
             origin - direction * Convex.SurfaceTolerance,
@@ -145,21 +158,25 @@ internal sealed class ColliderIndex
             reach + 2 * Convex.SurfaceTolerance
         );
         var nodes = scenery.Nodes;
+        nodesToVisit.Clear();
         nodesToVisit.Push(scenery.Root);
         while (nodesToVisit.TryPop(out int index))
         {
             ref readonly DynamicTree.Node node = ref nodes[index];
             if (!probe.Meets(node.ExpandedBox))
                 continue;
-            if (node.IsLeaf)
+            if (!node.IsLeaf)
             {
-                proxies.Add(node.Proxy!);
+                nodesToVisit.Push(node.Right);
+                nodesToVisit.Push(node.Left);
                 continue;
             }
-            nodesToVisit.Push(node.Right);
-            nodesToVisit.Push(node.Left);
+
+            var piece = (ColliderPiece)node.Proxy!;
+            if (IsOnLayers(piece, layers) && piece.Extent.Overlaps(region) && test.Passes(piece))
+                return true;
         }
-        TakeProxies(region, layers, found);
+        return false;
     }
 
     private static List<Collider>[] ListsByLayer() =>
@@ -206,11 +223,14 @@ internal sealed class ColliderIndex
         foreach (IDynamicTreeProxy proxy in proxies)
         {
             var piece = (ColliderPiece)proxy;
-            if ((layers & (1 << piece.Collider.SceneObject.Layer)) != 0 && piece.Extent.Overlaps(region))
+            if (IsOnLayers(piece, layers) && piece.Extent.Overlaps(region))
                 found.Add(piece);
         }
         proxies.Clear();
     }
+
+    private static bool IsOnLayers(ColliderPiece piece, int layers) =>
+        (layers & (1 << piece.Collider.SceneObject.Layer)) != 0;
 
     private void FileArrivals()
     {

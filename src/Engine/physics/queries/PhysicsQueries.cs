@@ -39,13 +39,8 @@ internal sealed class PhysicsQueries(ColliderIndex colliders)
         if (direction == Vector3.Zero || reach <= 0f)
             return false;
 
-        colliders.GatherWithin(origin, direction, reach, layers, KindsFor(triggers), candidates);
-        foreach (ColliderPiece piece in candidates)
-        {
-            if (Hits(piece, origin, 0f, direction, reach, out _))
-                return true;
-        }
-        return false;
+        var ray = new RayTest(origin, direction, reach);
+        return colliders.AnyWithin(origin, direction, reach, layers, KindsFor(triggers), candidates, ray);
     }
 
     public void RaycastAll(
@@ -127,5 +122,10 @@ internal sealed class PhysicsQueries(ColliderIndex colliders)
             );
         else
             colliders.GatherAlong(origin, direction, reach, layers, KindsFor(triggers), candidates);
+    }
+
+    private readonly struct RayTest(Vector3 origin, Vector3 direction, float reach) : IPieceTest
+    {
+        public bool Passes(ColliderPiece piece) => Hits(piece, origin, 0f, direction, reach, out _);
     }
 }

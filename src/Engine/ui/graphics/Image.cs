@@ -52,6 +52,8 @@ public sealed class Image : Graphic
         var patch = painter.PatchOf(sprite, Math.Max(stretch.X, stretch.Y));
         if (Fill == ImageFill.Clockwise && FillAmount < 1)
             PaintSector(painter, patch, area);
+        else if (sprite?.ClearMiddle is { } clear && FillAmount >= 1)
+            painter.QuadAround(patch, area, clear);
         else
             painter.Quad(patch, Portion(area, Uncovered()), Uncovered());
     }

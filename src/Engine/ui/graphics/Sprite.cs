@@ -21,6 +21,13 @@ public sealed class Sprite : Asset
     /// <summary>The margins that keep their size when it is stretched.</summary>
     public Insets Border { get; init; }
 
+    /// <summary>
+    /// A part in the middle, in shares from the bottom left, that is wholly clear even where it is sampled between
+    /// pixels. An image of the whole sprite leaves it out, so that a software renderer does not blend nothing over
+    /// it, as over the middle of a vignette that covers the screen.
+    /// </summary>
+    public Rect? ClearMiddle { get; init; }
+
     internal Action<SKCanvas>? Drawing { get; }
 
     /// <summary>The drawing works in units of the given size, from the top left.</summary>

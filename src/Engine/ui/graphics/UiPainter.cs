@@ -36,6 +36,53 @@ public sealed class UiPainter
     /// <summary>Stretches a share of the patch over an area, in the graphic's colour.</summary>
     public void Quad(UiPatch patch, Rect area, Rect share) => Quad(patch, area, share, Shade(ownColor), isUpright);
 
+    /// <summary>
+    /// Stretches the whole patch over an area, as <see cref="Quad(UiPatch, Rect, Rect)"/> does, but leaves out the
+    /// whole pixels that lie in its clear middle: the rows below and above the middle, and the two sides of it.
+    /// </summary>
+    public void QuadAround(UiPatch patch, Rect area, Rect clearMiddle)
+    {
+        var whole = new Rect(0, 0, 1, 1);
+        var (low, high) = (Snapped(ToScreen(area.Min)), Snapped(ToScreen(area.Max)));
+        var span = high - low;
+        if (!isUpright || span.X <= 0 || span.Y <= 0)
+        {
+            Quad(patch, area, whole);
+            return;
+        }
+
+        var (middleLow, middleHigh) = (low + span * clearMiddle.Min, low + span * clearMiddle.Max);
+        (middleLow, middleHigh) = (
+            new Vector2(MathF.Ceiling(middleLow.X), MathF.Ceiling(middleLow.Y)),
+            new Vector2(MathF.Floor(middleHigh.X), MathF.Floor(middleHigh.Y))
+        );
+        if (middleLow.X >= middleHigh.X || middleLow.Y >= middleHigh.Y)
+        {
+            Quad(patch, area, whole);
+            return;
+        }
+
+        var color = Shade(ownColor);
+        ReadOnlySpan<float> xs = [low.X, middleLow.X, middleHigh.X, high.X];
+        ReadOnlySpan<float> ys = [low.Y, middleLow.Y, middleHigh.Y, high.Y];
+        Piece(xs[0], ys[0], xs[3], ys[1]);
+        Piece(xs[0], ys[2], xs[3], ys[3]);
+        Piece(xs[0], ys[1], xs[1], ys[2]);
+        Piece(xs[2], ys[1], xs[3], ys[2]);
+
+        // Each corner takes the texture coordinate that the whole quad has there, so the pixels come out the same.
+        void Piece(float left, float bottom, float right, float top) =>
+            batch.Quad(
+                patch.Texture,
+                Corner(new Vector2(left, bottom)),
+                Corner(new Vector2(left, top)),
+                Corner(new Vector2(right, top)),
+                Corner(new Vector2(right, bottom))
+            );
+
+        OverlayVertex Corner(Vector2 point) => OnScreen(point, patch.At((point - low) / span), color);
+    }
+
     /// <summary>Draws a triangle of the patch stretched over an area. The corners are shares of both.</summary>
     public void Triangle(UiPatch patch, Rect area, Vector2 a, Vector2 b, Vector2 c)
     {
@@ -174,9 +221,12 @@ public sealed class UiPainter
     private OverlayVertex Vertex(Vector2 local, Vector2 uv, PackedColor color, bool snap)
     {
         var point = ToScreen(local);
-        // Slightly off one half, so that two pieces that share an edge never round it differently.
-        if (snap)
-            point = new Vector2(MathF.Floor(point.X + 0.51f), MathF.Floor(point.Y + 0.51f));
-        return new OverlayVertex(new Vector2(point.X, screenHeight - point.Y), uv, color);
+        return OnScreen(snap ? Snapped(point) : point, uv, color);
     }
+
+    /// <summary>Slightly off one half, so that two pieces that share an edge never round it differently.</summary>
+    private static Vector2 Snapped(Vector2 point) => new(MathF.Floor(point.X + 0.51f), MathF.Floor(point.Y + 0.51f));
+
+    private OverlayVertex OnScreen(Vector2 point, Vector2 uv, PackedColor color) =>
+        new(new Vector2(point.X, screenHeight - point.Y), uv, color);
 }

@@ -22,6 +22,9 @@ public class CharacterHealth : ObjectHealth, IContactListener
     private Func<RegenerationProperties, IEnumerator> regeneration = null!;
     private float storedHeartbeatRate;
 
+    [NotCloned]
+    private Regenerating? regenerating;
+
     /// <summary>The enabled character health on an object, if it has one.</summary>
     public static CharacterHealth? Get(SceneObject target) => Registry.GetValueOrDefault(target);
 
@@ -89,18 +92,8 @@ public class CharacterHealth : ObjectHealth, IContactListener
 
     protected override void OnDisabled() => Registry.Remove(SceneObject);
 
-    protected virtual IEnumerator RegenerationProcessing(RegenerationProperties settings)
-    {
-        yield return Wait.Seconds(settings.delay);
-        var pause = Wait.Seconds(settings.rate);
-        while (IsAlive() && health + settings.value < maxHealth)
-        {
-            health += settings.value;
-            yield return pause;
-        }
-        if (IsAlive())
-            health = maxHealth;
-    }
+    protected virtual IEnumerator RegenerationProcessing(RegenerationProperties settings) =>
+        (regenerating ??= new Regenerating(this)).Begin(settings);
 
     protected virtual void InitializeHealthHitAreas()
     {
@@ -129,4 +122,50 @@ public class CharacterHealth : ObjectHealth, IContactListener
 
     protected virtual void PlayDeathSound(bool isHead, Vector3 force) =>
         audioSource?.PlayOneShot(healthSoundEffects.deathSound);
+
+    /// <summary>
+    /// The regeneration's steps, in one object that each run starts afresh: every hit restarts the regeneration, and a
+    /// new iterator for each would be garbage. A restart stops the run before it, which so never steps this again.
+    /// </summary>
+    private sealed class Regenerating(CharacterHealth owner) : IEnumerator
+    {
+        private RegenerationProperties settings;
+        private Wait? pause;
+        private bool hasWaited,
+            isOver;
+
+        public object? Current { get; private set; }
+
+        public IEnumerator Begin(RegenerationProperties settings)
+        {
+            (this.settings, pause, hasWaited, isOver, Current) = (settings, null, false, false, null);
+            return this;
+        }
+
+        public bool MoveNext()
+        {
+            if (isOver)
+                return false;
+            if (!hasWaited)
+            {
+                hasWaited = true;
+                Current = Wait.Seconds(settings.delay);
+                return true;
+            }
+
+            pause ??= Wait.Seconds(settings.rate);
+            if (owner.IsAlive() && owner.health + settings.value < owner.maxHealth)
+            {
+                owner.health += settings.value;
+                Current = pause;
+                return true;
+            }
+            if (owner.IsAlive())
+                owner.health = owner.maxHealth;
+            isOver = true;
+            return false;
+        }
+
+        public void Reset() => Begin(settings);
+    }
 }

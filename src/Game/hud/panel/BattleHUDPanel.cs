@@ -24,6 +24,9 @@ public sealed partial class BattleHUDPanel : EventSubscriber
 
     private const float ReloadingAlpha = 0.3f;
 
+    /// <summary>The countdown's texts, by the hundredths of a second that they show, each made the first time it is shown.</summary>
+    private static readonly Dictionary<long, string> ReliveTexts = [];
+
     public void OnPlay()
     {
         NormalSlotAnim.Play("WeaponSlotStayIn");
@@ -57,8 +60,26 @@ public sealed partial class BattleHUDPanel : EventSubscriber
 
     public void ShowRelivePanel(bool show) => RelivePanel.SetActive(show);
 
-    public void UpdateReliveTimer(float seconds) =>
-        ReliveTimer.Text = seconds.ToString("F2", CultureInfo.InvariantCulture);
+    public void UpdateReliveTimer(float seconds) => ReliveTimer.Text = ReliveText(seconds);
+
+    private static string ReliveText(float seconds)
+    {
+        Span<char> text = stackalloc char[16];
+        if (!seconds.TryFormat(text, out int length, "F2", CultureInfo.InvariantCulture))
+            return seconds.ToString("F2", CultureInfo.InvariantCulture);
+
+        // "-4.37" is told apart from "4.37" by its sign.
+        long key = 0;
+        foreach (char digit in text[..length])
+        {
+            if (char.IsAsciiDigit(digit))
+                key = key * 10 + (digit - '0');
+        }
+        key = text[0] == '-' ? -key - 1 : key;
+        if (!ReliveTexts.TryGetValue(key, out string? known))
+            ReliveTexts[key] = known = new string(text[..length]);
+        return known;
+    }
 
     public void StartReloadBullet() => ShowReloadWidget(ReloadingAlpha);
 

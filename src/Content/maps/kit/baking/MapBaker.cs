@@ -25,12 +25,8 @@ internal static class MapBaker
                 throw new OperationCanceledException($"The bake of {name} is no longer wanted.");
         }
 
-        var (whole, material) = map.Mesh.Build(name);
+        var (chunks, material, scenery) = Cut(name, map, area, GoOn);
         var space = area.Expanded(BakedMargin);
-        GoOn();
-        var scenery = new VoxelGrid(space, whole);
-        GoOn();
-        var chunks = MapChunks.Cut(whole, area, map.Plan.Solids);
         foreach (var vertices in chunks.Select(chunk => chunk.Vertices))
         {
             GoOn();
@@ -50,8 +46,26 @@ internal static class MapBaker
         }
 
         var lamps = map.Lamps;
-        map.DropShapes();
         return new MapModels(models, lamps.Count == 0 ? null : point => Lamplight(point, Vector3.Zero, scenery, lamps));
+    }
+
+    /// <summary>
+    /// The whole mesh is needed only to cut the chunks and to fill the grid, so the shapes are let go as soon as it is
+    /// made, and it goes once the chunks are cut: at no time are there more than two copies of the map's vertices.
+    /// </summary>
+    private static (List<Mesh> Chunks, Material Material, VoxelGrid Scenery) Cut(
+        string name,
+        MapBuilder map,
+        Bounds area,
+        Action goOn
+    )
+    {
+        var (whole, material) = map.Mesh.Build(name);
+        map.DropShapes();
+        goOn();
+        var scenery = new VoxelGrid(area.Expanded(BakedMargin), whole);
+        goOn();
+        return (MapChunks.Cut(whole, area, map.Plan.Solids), material, scenery);
     }
 
     private static void Shade(ref Vertex vertex, VoxelGrid scenery, List<BakedLamp> lamps)
