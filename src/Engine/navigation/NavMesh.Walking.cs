@@ -43,10 +43,19 @@ public sealed partial class NavMesh
         var nextZ = ShareToEdge(_grid.ToWorldZ(_cells[cell].Z + (dz > 0 ? 1 : 0)) - from.Position.Z, dz);
         var (strideX, strideZ) = (_grid.CellSize / MathF.Abs(dx), _grid.CellSize / MathF.Abs(dz));
         blockedSide = Unblocked;
-        var share = MathF.Min(nextX, nextZ);
-        for (; share < 1; share = MathF.Min(nextX, nextZ))
+        // A line that is not a number goes nowhere. Otherwise neither share ever becomes one, so the nearer edge is
+        // found with a plain comparison: this loop runs for every cell crossed, and walkers cross many every frame.
+        if (float.IsNaN(nextX) || float.IsNaN(nextZ))
+            return PointIn(cell, toX, toZ);
+
+        while (true)
         {
-            var side = nextX < nextZ ? sideX : sideZ;
+            var crossesX = nextX < nextZ;
+            var share = crossesX ? nextX : nextZ;
+            if (share >= 1)
+                return PointIn(cell, toX, toZ);
+
+            var side = crossesX ? sideX : sideZ;
             var beyond = _cells[cell].Links[side];
             if (beyond == NavCell.None)
             {
@@ -56,13 +65,11 @@ public sealed partial class NavMesh
             }
 
             cell = beyond;
-            if (side == sideX)
+            if (crossesX)
                 nextX += strideX;
             else
                 nextZ += strideZ;
         }
-
-        return PointIn(cell, toX, toZ);
     }
 
     private static float ShareToEdge(float gap, float travel) =>

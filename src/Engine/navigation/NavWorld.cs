@@ -18,6 +18,10 @@ internal sealed class NavWorld
     private readonly List<NavAgent> _agents = [];
     private readonly List<NavPathfinder> _pathfinders = [];
 
+    // A little wider than the look ahead, so that rounding never hides a neighbour at its edge.
+    private readonly CrowdGrid _grid = new(LookAhead + 0.1f);
+    private readonly List<int> _near = [];
+
     public NavMesh? Mesh => Pathfinder?.Mesh;
 
     /// <summary>That of the surface that was baked last, of those that still exist.</summary>
@@ -36,15 +40,23 @@ internal sealed class NavWorld
         if (delta <= 0)
             return;
 
-        foreach (var agent in _agents)
-            agent.Step(delta);
+        // Agents move one after another, and each sees where those before it have gone.
+        _grid.Rebuild(_agents);
+        for (var index = 0; index < _agents.Count; index++)
+        {
+            _agents[index].Step(delta);
+            _grid.Update(index, _agents[index].Feet);
+        }
     }
 
     internal CrowdPressure PressureOn(NavAgent agent, Vector3 wanted)
     {
         var (push, swerve) = (Vector3.Zero, 0f);
-        foreach (var other in _agents)
+        // In the order of the list, as each sum must come out the same wherever the agents stand.
+        _grid.Near(agent.Feet, _near);
+        foreach (var index in _near)
         {
+            var other = _agents[index];
             var offset = other.Feet - agent.Feet;
             if (offset.LengthSquared > LookAhead * LookAhead || MathF.Abs(offset.Y) > StoreyGap)
                 continue;
