@@ -7,6 +7,7 @@ namespace Redoubt.Engine;
 public sealed class Mesh : Asset
 {
     private Vertex[]? vertices;
+    private PackedVertex[]? packed;
 
     public Mesh(string name, Vertex[] vertices, int[] indices, BoneWeight[]? boneWeights = null)
     {
@@ -29,12 +30,20 @@ public sealed class Mesh : Asset
 
     public string Name { get; }
 
-    /// <exception cref="InvalidOperationException">After <see cref="LetVerticesGo"/>.</exception>
+    /// <exception cref="InvalidOperationException">After <see cref="LetVerticesGo"/> or <see cref="Pack"/>.</exception>
     public Vertex[] Vertices =>
-        vertices ?? throw new InvalidOperationException($"Mesh \"{Name}\" has left its vertices to the GPU's copy.");
+        vertices
+        ?? throw new InvalidOperationException(
+            packed == null
+                ? $"Mesh \"{Name}\" has left its vertices to the GPU's copy."
+                : $"Mesh \"{Name}\" keeps its vertices packed for drawing."
+        );
+
+    /// <summary>Its vertices as drawing reads them, after <see cref="Pack"/>; otherwise null.</summary>
+    public PackedVertex[]? Packed => packed;
 
     public int VertexCount { get; }
-    public bool HasVertices => vertices != null;
+    public bool HasVertices => vertices != null || packed != null;
 
     /// <summary>
     /// Whether its vertices may be let go once a copy is kept elsewhere for good (as the GPU keeps one): for scenery,
@@ -51,15 +60,30 @@ public sealed class Mesh : Asset
     public void LetVerticesGo()
     {
         if (CanLetVerticesGo)
-            vertices = null;
+            (vertices, packed) = (null, null);
+    }
+
+    /// <summary>
+    /// Swaps its vertices for the packed form that drawing reads, for scenery that waits to be drawn: it draws the
+    /// same and holds 40 % less. Its positions stay exact; <see cref="Vertices"/> is no longer there.
+    /// </summary>
+    public void Pack()
+    {
+        if (!CanLetVerticesGo || vertices == null)
+            return;
+        packed = new PackedVertex[vertices.Length];
+        PackedVertex.Pack(this, packed);
+        vertices = null;
     }
 
     public (Vector3 A, Vector3 B, Vector3 C) Corners(int triangle) =>
         (
-            Vertices[Indices[triangle * 3]].Position,
-            Vertices[Indices[triangle * 3 + 1]].Position,
-            Vertices[Indices[triangle * 3 + 2]].Position
+            PositionOf(Indices[triangle * 3]),
+            PositionOf(Indices[triangle * 3 + 1]),
+            PositionOf(Indices[triangle * 3 + 2])
         );
+
+    private Vector3 PositionOf(int index) => packed != null ? packed[index].Position : Vertices[index].Position;
 
     private static Vertex QuadCorner(float u, float v) =>
         new(new Vector3(u - 0.5f, 0.5f - v, 0f), new Vector3(0f, 0f, -1f), new Vector2(u, v), Color.White);

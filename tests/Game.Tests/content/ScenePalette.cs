@@ -71,7 +71,7 @@ public sealed class ScenePalette
 
     private void Add(Mesh mesh, Texture? stack, Bounds round)
     {
-        var (vertices, indices) = (mesh.Vertices, mesh.Indices);
+        var (vertices, indices) = (mesh.Packed ?? Packed(mesh), mesh.Indices);
         var means = new Dictionary<int, Color>();
         for (var corner = 0; corner < indices.Length; corner += 3)
         {
@@ -79,12 +79,26 @@ public sealed class ScenePalette
             if (!round.Contains(a.Position))
                 continue;
             var area = Vector3.Cross(b.Position - a.Position, c.Position - a.Position).Length / 2f;
-            if (!means.TryGetValue(a.TextureLayer, out var texture))
-                means[a.TextureLayer] = texture = MeanOf(stack, a.TextureLayer);
-            var paint = (a.Color + b.Color + c.Color) * (1f / 3f);
+            var layer = a.BakedAndLayer.A;
+            if (!means.TryGetValue(layer, out var texture))
+                means[layer] = texture = MeanOf(stack, layer);
+            var paint = (Paint(a) + Paint(b) + Paint(c)) * (1f / 3f);
             surfaces.Add((paint * texture, area));
             TotalArea += area;
         }
+    }
+
+    private static PackedVertex[] Packed(Mesh mesh)
+    {
+        var packed = new PackedVertex[mesh.VertexCount];
+        PackedVertex.Pack(mesh, packed);
+        return packed;
+    }
+
+    private static Color Paint(PackedVertex vertex)
+    {
+        var paint = vertex.Color;
+        return new Color(paint.R, paint.G, paint.B, paint.A) * (1f / byte.MaxValue);
     }
 
     /// <summary>Averaged as light, the way the renderer blends a texture seen from afar.</summary>

@@ -6,8 +6,6 @@ namespace Redoubt.Desktop;
 /// <summary>A mesh in the GPU's memory, its vertices packed small.</summary>
 internal sealed unsafe class GpuMesh : IGpuCopy
 {
-    private const float BrightestLight = 4f;
-
     private readonly GL gl;
     private readonly uint layout;
     private readonly uint vertices;
@@ -80,16 +78,22 @@ internal sealed unsafe class GpuMesh : IGpuCopy
     }
 
     /// <summary>
-    /// Packs into scratch outside the managed heap, which goes back at once, where a map's worth of packed vertices
-    /// would stay in the managed heap until its next full collection.
+    /// A mesh not yet packed is packed into scratch outside the managed heap, which goes back at once, where a map's
+    /// worth of packed vertices would stay in the managed heap until its next full collection.
     /// </summary>
     private void Upload(Mesh mesh)
     {
+        if (mesh.Packed is { } packed)
+        {
+            gl.BufferData<PackedVertex>(BufferTargetARB.ArrayBuffer, packed, BufferUsageARB.StaticDraw);
+            return;
+        }
+
         var count = mesh.Vertices.Length;
         var scratch = (PackedVertex*)NativeMemory.Alloc((nuint)Math.Max(1, count), (nuint)sizeof(PackedVertex));
         try
         {
-            Pack(mesh, new Span<PackedVertex>(scratch, count));
+            PackedVertex.Pack(mesh, new Span<PackedVertex>(scratch, count));
             gl.BufferData(
                 BufferTargetARB.ArrayBuffer,
                 (nuint)(count * sizeof(PackedVertex)),
@@ -102,40 +106,4 @@ internal sealed unsafe class GpuMesh : IGpuCopy
             NativeMemory.Free(scratch);
         }
     }
-
-    private static void Pack(Mesh mesh, Span<PackedVertex> packed)
-    {
-        for (var i = 0; i < packed.Length; i++)
-        {
-            ref readonly var vertex = ref mesh.Vertices[i];
-            var baked = System.Numerics.Vector3.SquareRoot(vertex.BakedLight.ToNumerics() / BrightestLight);
-            var weight = mesh.BoneWeights?[i] ?? default;
-            packed[i] = new PackedVertex(
-                vertex.Position,
-                vertex.Normal,
-                vertex.Uv,
-                PackedColor.From(vertex.Color),
-                PackedColor.From(vertex.Occlusion, vertex.Gloss, vertex.Metal, vertex.Glow / BrightestLight),
-                PackedColor.From(baked.X, baked.Y, baked.Z, 0f) with
-                {
-                    A = (byte)vertex.TextureLayer,
-                },
-                PackedColor.From(0f, 0f, weight.SecondShare, 0f) with
-                {
-                    R = (byte)weight.Bone,
-                    G = (byte)weight.SecondBone,
-                }
-            );
-        }
-    }
-
-    private readonly record struct PackedVertex(
-        Vector3 Position,
-        Vector3 Normal,
-        Vector2 Uv,
-        PackedColor Color,
-        PackedColor Finish,
-        PackedColor BakedAndLayer,
-        PackedColor BoneWeights
-    );
 }

@@ -27,14 +27,18 @@ internal static class MapBaker
 
         var (chunks, material, scenery) = Cut(name, map, area, GoOn);
         var space = area.Expanded(BakedMargin);
-        foreach (var vertices in chunks.Select(chunk => chunk.Vertices))
+        foreach (var chunk in chunks)
         {
             GoOn();
+            var vertices = chunk.Vertices;
             Parallel.For(0, vertices.Length, index =>
             {
                 if (space.Contains(vertices[index].Position))
                     Shade(ref vertices[index], scenery, map.Lamps);
             });
+
+            // The menu holds every map it has baked, so each is kept in the form that drawing reads.
+            chunk.Pack();
         }
 
         var models = chunks.Select(chunk => new Model(chunk, material)).ToList();
