@@ -84,6 +84,12 @@ public static class Bots
             },
             accuracyLimit = WorstAim,
             accuracy = BestAim,
+
+            // He stands his ground while he fights: the side in the stronghold holds it, and whoever comes for it
+            // has first to shoot his way in. Those who went round their target in a set direction walked out of
+            // the ring after it, and the ring changed hands without end.
+            randomTactic = false,
+            tactic = Tactic.InPlace,
             fireRate = 0.45f,
             reloadTime = 2f,
             targetOffset = 1f,
