@@ -29,6 +29,8 @@ public sealed partial class BattleHUDPanel : EventSubscriber
 
     public void OnPlay()
     {
+        // Room for every hundredth of the countdown, so that the texts it keeps never regrow in the middle of a fight.
+        ReliveTexts.EnsureCapacity((int)(StaticDatas.ReviveTime * 100f) + 2);
         NormalSlotAnim.Play("WeaponSlotStayIn");
         TempWeaponSlotAnim.Play("WeaponSlotStayOut");
         InitImage();

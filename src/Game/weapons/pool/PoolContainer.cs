@@ -68,7 +68,11 @@ public class PoolContainer(PoolObject original, PoolContainerBase.Allocator allo
     {
         capacity = Math.Max(capacity, count);
         while (objectsStack.Count < count && original.Exists())
-            objectsStack.Push(original.SceneObject.CloneInactive(holder));
+        {
+            var copy = original.SceneObject.CloneInactive(holder);
+            copy.Get<PoolObject>()?.PrepareTimedReturn();
+            objectsStack.Push(copy);
+        }
     }
 
     public override int GetLength() => objectsStack.Count;

@@ -23,6 +23,9 @@ public class PoolObject : Component
     [NotCloned]
     private Func<float, IEnumerator> delayedPush = null!;
 
+    [NotCloned]
+    private TimedReturn? timedReturn;
+
     public event Action? OnBeforePushCallback;
     public event Action? OnAfterPushCallback;
 
@@ -50,11 +53,20 @@ public class PoolObject : Component
 
     public void SetOnAfterPushEvent(EventList value) => onAfterPushEvent = value;
 
+    /// <summary>
+    /// Makes the timed return's slot before the copy is first shown, so that a copy stocked while the battle is set up
+    /// makes none of it in the middle of a fight.
+    /// </summary>
+    public void PrepareTimedReturn()
+    {
+        delayedPushCoroutine ??= new CoroutineObject<float>(this);
+        delayedPush ??= DelayedPush;
+    }
+
     protected override void OnCreated()
     {
         poolManager = PoolManager.Instance;
-        delayedPushCoroutine = new CoroutineObject<float>(this);
-        delayedPush = DelayedPush;
+        PrepareTimedReturn();
     }
 
     protected override void OnEnabled()
@@ -65,15 +77,50 @@ public class PoolObject : Component
 
     protected override void OnDisabled() => delayedPushCoroutine.Stop();
 
-    protected virtual IEnumerator DelayedPush(float time)
-    {
-        yield return Wait.Seconds(time);
+    protected virtual IEnumerator DelayedPush(float time) => (timedReturn ??= new TimedReturn(this)).Begin(time);
 
+    private void ReturnOnTime()
+    {
         // The event lists hear of a timed return before the other listeners do.
         onBeforePushEvent.Invoke();
         OnBeforePushCallback?.Invoke();
         Push();
         onAfterPushEvent.Invoke();
         OnAfterPushCallback?.Invoke();
+    }
+
+    /// <summary>
+    /// The timed return's steps, in one object that each showing starts afresh: a copy is shown again and again, and a
+    /// new iterator for each would be garbage. Hiding the copy stops the run before the next one begins.
+    /// </summary>
+    private sealed class TimedReturn(PoolObject owner) : IEnumerator
+    {
+        private float seconds;
+        private bool hasWaited;
+
+        public object? Current { get; private set; }
+
+        public IEnumerator Begin(float seconds)
+        {
+            (this.seconds, hasWaited, Current) = (seconds, false, null);
+            return this;
+        }
+
+        public bool MoveNext()
+        {
+            if (hasWaited)
+            {
+                Current = null;
+                // Returning may show the copy again at once, which begins these steps afresh: nothing here is touched
+                // after it.
+                owner.ReturnOnTime();
+                return false;
+            }
+            hasWaited = true;
+            Current = Wait.Seconds(seconds);
+            return true;
+        }
+
+        public void Reset() => Begin(seconds);
     }
 }
