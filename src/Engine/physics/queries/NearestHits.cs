@@ -8,7 +8,8 @@ internal sealed class NearestHits
 {
     private readonly List<(RayHit Hit, int Found)> kept = [];
     private readonly Dictionary<Collider, int> placeOf = new(ReferenceEqualityComparer.Instance);
-    private HitOrder[] sortKeys = new HitOrder[16];
+    private ulong[] sortKeys = new ulong[16];
+    private int[] places = new int[16];
     private int found;
 
     public void Add(in RayHit hit)
@@ -26,24 +27,41 @@ internal sealed class NearestHits
     /// <summary>Fills the list with what was gathered, and starts afresh.</summary>
     public void HandOver(List<RayHit> hits)
     {
-        // Sorting small keys is quicker than sorting the hits themselves; as no two were found at once, the order is
-        // the same.
         if (sortKeys.Length < kept.Count)
-            sortKeys = new HitOrder[Math.Max(kept.Count, 2 * sortKeys.Length)];
+        {
+            sortKeys = new ulong[Math.Max(kept.Count, 2 * sortKeys.Length)];
+            places = new int[sortKeys.Length];
+        }
+
+        // One number per hit, its distance above the order in which it was found, sorts as quickly as numbers do.
+        // No two hits were found at once, so no two keys are equal, and the order is the one described above.
         var keys = sortKeys.AsSpan(0, kept.Count);
+        var order = places.AsSpan(0, kept.Count);
         for (int i = 0; i < keys.Length; i++)
-            keys[i] = new HitOrder(kept[i].Hit.Distance, kept[i].Found, i);
-        keys.Sort(
-            static (a, b) => a.Distance != b.Distance ? a.Distance.CompareTo(b.Distance) : a.Found.CompareTo(b.Found)
-        );
+        {
+            keys[i] = (ulong)OrderOf(kept[i].Hit.Distance) << 32 | (uint)kept[i].Found;
+            order[i] = i;
+        }
+        keys.Sort(order);
 
         hits.Clear();
-        foreach (HitOrder key in keys)
-            hits.Add(kept[key.Place].Hit);
+        foreach (int place in order)
+            hits.Add(kept[place].Hit);
         kept.Clear();
         placeOf.Clear();
         found = 0;
     }
 
-    private readonly record struct HitOrder(float Distance, int Found, int Place);
+    /// <summary>
+    /// A whole number that sorts as the distance does. Both zeros are the same distance; a distance that is not a
+    /// number comes first.
+    /// </summary>
+    private static uint OrderOf(float distance)
+    {
+        if (float.IsNaN(distance))
+            return 0;
+
+        uint bits = BitConverter.SingleToUInt32Bits(distance + 0f);
+        return (bits & 0x8000_0000) != 0 ? ~bits : bits | 0x8000_0000;
+    }
 }
