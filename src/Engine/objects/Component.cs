@@ -52,6 +52,12 @@ public abstract partial class Component : SceneMember
         return Runtime.Service<RoutineScheduler>().Start(this, body, whenDone, spent);
     }
 
+    /// <summary>
+    /// A handle that has never run and is not listed, to be handed to a later start as its spent handle: a caller that
+    /// sets up its routine slot ahead of time takes one then, so that the first start makes none.
+    /// </summary>
+    public Routine SpareRoutine() => Routine.Spare(this);
+
     public void StopAllRoutines()
     {
         if (!hasStartedRoutines)

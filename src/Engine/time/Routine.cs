@@ -26,6 +26,11 @@ public sealed class Routine
 
     public bool IsRunning { get; private set; } = true;
 
+    /// <summary>A handle that has not run: one that has ended before it began, ready to be restarted.</summary>
+    internal static Routine Spare(Component owner) => new(owner, NoSteps, whenDone: null) { IsRunning = false };
+
+    private static readonly IEnumerator NoSteps = Array.Empty<object>().GetEnumerator();
+
     internal Component Owner { get; private set; }
 
     /// <summary>Whether the scheduler still holds the routine; it lets go of an ended one at its next round.</summary>

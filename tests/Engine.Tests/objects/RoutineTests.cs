@@ -123,6 +123,22 @@ public sealed class RoutineTests : EngineTest
         Assert.False(third.IsRunning);
     }
 
+    [Fact]
+    public void A_spare_handle_has_not_run_and_serves_the_first_start()
+    {
+        Routine spare = owner.SpareRoutine();
+        Assert.False(spare.IsRunning);
+
+        Routine started = owner.StartRoutine(Sequence("now", null, "later"), whenDone: null, spent: spare);
+        Assert.Same(spare, started);
+        Assert.True(started.IsRunning);
+        Assert.Equal(["now"], steps);
+
+        Step(2);
+        Assert.Equal(["now", "later"], steps);
+        Assert.False(started.IsRunning);
+    }
+
     /// <summary>Writes down each text, and yields everything else.</summary>
     private IEnumerator Sequence(params object?[] items)
     {

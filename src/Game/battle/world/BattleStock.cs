@@ -10,8 +10,8 @@ namespace Game;
 internal static class BattleStock
 {
     /// <summary>Of each mark, for each fighter of a side; a mark lasts some seconds, and most shots leave one.</summary>
-    private const int MarksPerFighter = 4;
-    private const int MostMarks = 24;
+    private const int MarksPerFighter = 6;
+    private const int MostMarks = 36;
     private const int LeastFlashes = 6;
     private const int MostFlashes = 24;
     private const int Casings = 10;

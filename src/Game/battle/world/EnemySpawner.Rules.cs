@@ -15,6 +15,10 @@ public sealed partial class EnemySpawner
 
     private float lastCheckTime;
 
+    // The hold counts' texts in the language they were made for.
+    private static string[] holdTexts = [];
+    private static string? holdTextsFormat;
+
     /// <summary>One check of the map's rules; true when it has ended the battle.</summary>
     public bool UpdateLogic() =>
         World.GameMode switch
@@ -67,13 +71,34 @@ public sealed partial class EnemySpawner
     {
         World.BlueTeamScope = byFriends ? World.BlueTeamScope + 1 : 0;
         World.RedTeamScope = byFriends ? 0 : World.RedTeamScope + 1;
-        Hud.BlueTeamScope.Text = string.Format(Texts.String_HoldSeconds, World.BlueTeamScope);
-        Hud.RedTeamScope.Text = string.Format(Texts.String_HoldSeconds, World.RedTeamScope);
+        Hud.BlueTeamScope.Text = HoldText(World.BlueTeamScope);
+        Hud.RedTeamScope.Text = HoldText(World.RedTeamScope);
         if (byFriends)
             Report(StrongholdState.Hold, GameHelper.GroupPlayerId, World.BlueTeamScope);
         else
             Report(StrongholdState.Hold, GameHelper.GroupEnemyId, World.RedTeamScope);
     }
+
+    /// <summary>
+    /// Makes the text of every hold count the battle can reach while it is set up: a held stronghold changes its score
+    /// every second, and would otherwise make two new texts each time.
+    /// </summary>
+    private static void PrepareHoldTexts()
+    {
+        var format = Texts.String_HoldSeconds;
+        var most = (int)MathF.Ceiling(Menu.CurrentBigMapInfo.StrongholdDuration);
+        if (format == holdTextsFormat && holdTexts.Length > most)
+            return;
+        holdTextsFormat = format;
+        holdTexts = new string[most + 1];
+        for (var seconds = 0; seconds <= most; seconds++)
+            holdTexts[seconds] = string.Format(format, seconds);
+    }
+
+    private static string HoldText(int seconds) =>
+        Texts.String_HoldSeconds == holdTextsFormat && seconds >= 0 && seconds < holdTexts.Length
+            ? holdTexts[seconds]
+            : string.Format(Texts.String_HoldSeconds, seconds);
 
     private static void Report(StrongholdState state, int side, int score) =>
         EventDispatcher.TriggerEvent(Texts.EventUpdateStronghold, state, side, score);

@@ -125,6 +125,8 @@ public sealed partial class EnemySpawner : Component
             GiveRoute(enemy, enemyRoute);
         }
         BattleStock.Fill(World.BigMapInfo.TeamSize);
+        if (World.GameMode == GameMode.Stronghold)
+            PrepareHoldTexts();
     }
 
     private static Transform Draw(List<Transform> points) => points[Rng.Range(0, points.Count)];

@@ -34,6 +34,9 @@ public abstract class CoroutineObjectBase : ICoroutineObjectBase
 
     public virtual bool IsProcessing() => coroutine is not null;
 
+    /// <summary>Takes a handle for the slot's first run now, for a slot set up before the fight.</summary>
+    public void PrepareHandle() => latestRun ??= owner.SpareRoutine();
+
     /// <summary>Returns false when nothing was running.</summary>
     public bool Stop()
     {

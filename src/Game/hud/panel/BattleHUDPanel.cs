@@ -29,8 +29,7 @@ public sealed partial class BattleHUDPanel : EventSubscriber
 
     public void OnPlay()
     {
-        // Room for every hundredth of the countdown, so that the texts it keeps never regrow in the middle of a fight.
-        ReliveTexts.EnsureCapacity((int)(StaticDatas.ReviveTime * 100f) + 2);
+        PrepareReliveTexts();
         NormalSlotAnim.Play("WeaponSlotStayIn");
         TempWeaponSlotAnim.Play("WeaponSlotStayOut");
         InitImage();
@@ -63,6 +62,20 @@ public sealed partial class BattleHUDPanel : EventSubscriber
     public void ShowRelivePanel(bool show) => RelivePanel.SetActive(show);
 
     public void UpdateReliveTimer(float seconds) => ReliveTimer.Text = ReliveText(seconds);
+
+    /// <summary>
+    /// Makes the text of every hundredth that the relive countdown can show, once, before the first battle: the player's
+    /// first deaths would otherwise make them in the middle of a fight.
+    /// </summary>
+    private static void PrepareReliveTexts()
+    {
+        var hundredths = (int)MathF.Ceiling(StaticDatas.ReviveTime * 100f);
+        if (ReliveTexts.Count > hundredths)
+            return;
+        ReliveTexts.EnsureCapacity(hundredths + 2);
+        for (var hundredth = 0; hundredth <= hundredths; hundredth++)
+            ReliveText(hundredth / 100f);
+    }
 
     private static string ReliveText(float seconds)
     {

@@ -54,12 +54,16 @@ public class PoolObject : Component
     public void SetOnAfterPushEvent(EventList value) => onAfterPushEvent = value;
 
     /// <summary>
-    /// Makes the timed return's slot before the copy is first shown, so that a copy stocked while the battle is set up
-    /// makes none of it in the middle of a fight.
+    /// Makes the timed return's slot and its handle before the copy is first shown, so that a copy stocked while the
+    /// battle is set up makes none of them in the middle of a fight.
     /// </summary>
     public void PrepareTimedReturn()
     {
-        delayedPushCoroutine ??= new CoroutineObject<float>(this);
+        if (delayedPushCoroutine is null)
+        {
+            delayedPushCoroutine = new CoroutineObject<float>(this);
+            delayedPushCoroutine.PrepareHandle();
+        }
         delayedPush ??= DelayedPush;
     }
 
