@@ -22,6 +22,8 @@ public abstract class CoroutineObjectBase : ICoroutineObjectBase
     {
         this.owner = owner;
         whenDone = Free;
+        // Most slots are made while a battle is set up: the handle of their first run is made then too.
+        latestRun = owner.SpareRoutine();
     }
 
     private Routine? coroutine;
@@ -33,9 +35,6 @@ public abstract class CoroutineObjectBase : ICoroutineObjectBase
         runBefore;
 
     public virtual bool IsProcessing() => coroutine is not null;
-
-    /// <summary>Takes a handle for the slot's first run now, for a slot set up before the fight.</summary>
-    public void PrepareHandle() => latestRun ??= owner.SpareRoutine();
 
     /// <summary>Returns false when nothing was running.</summary>
     public bool Stop()

@@ -59,11 +59,7 @@ public class PoolObject : Component
     /// </summary>
     public void PrepareTimedReturn()
     {
-        if (delayedPushCoroutine is null)
-        {
-            delayedPushCoroutine = new CoroutineObject<float>(this);
-            delayedPushCoroutine.PrepareHandle();
-        }
+        delayedPushCoroutine ??= new CoroutineObject<float>(this);
         delayedPush ??= DelayedPush;
     }
 
