@@ -38,14 +38,18 @@ public sealed class FrameRenderer
         textureBuffers = new(texture => new Framebuffer(gl, texture.Width, texture.Height, samples: 0));
     }
 
+    public bool IsSoftware => gpu.IsSoftware;
     public int DrawCalls => gpu.DrawCalls;
     public int Triangles => gpu.Triangles;
 
-    /// <summary>Draws into the window, or into a framebuffer of the screen's size.</summary>
-    public void Draw(GraphicsWorld world, uint destination = 0)
+    /// <summary>
+    /// Draws into the window, or into a framebuffer of the screen's size. A frame drawn in real time takes only the
+    /// photographs that keep it smooth.
+    /// </summary>
+    public void Draw(GraphicsWorld world, uint destination = 0, bool isInRealTime = true)
     {
         gpu.ResetCounts();
-        photographer.TakeWanted(world, isInRealTime: destination == 0);
+        photographer.TakeWanted(world, isInRealTime);
         DrawCameras(world, destination);
         overlay.Draw(world.Overlay, world.ScreenWidth, world.ScreenHeight);
         if (++frame % FramesBetweenSweeps == 0)
@@ -68,7 +72,7 @@ public sealed class FrameRenderer
     {
         var (width, height) = (world.ScreenWidth, world.ScreenHeight);
         using var buffer = new Framebuffer(gpu.Gl, width, height, samples: 0);
-        Draw(world, buffer.Handle);
+        Draw(world, buffer.Handle, isInRealTime: false);
 
         var row = width * Texture.BytesPerPixel;
         var pixels = new byte[row * height];

@@ -16,8 +16,9 @@ public sealed unsafe class GameWindow : IDisposable
 
     private readonly SDL_Window* handle;
     private readonly SDL_GLContextState* context;
+    private readonly Presenter? presenter;
 
-    private GameWindow(string title, int width, int height, SDL_WindowFlags flags)
+    private GameWindow(string title, int width, int height, SDL_WindowFlags flags, bool isSeen)
     {
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MAJOR_VERSION, 3);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MINOR_VERSION, 3);
@@ -32,7 +33,10 @@ public sealed unsafe class GameWindow : IDisposable
         }
 
         SDL_SetWindowMinimumSize(handle, SmallestWidth, SmallestHeight);
-        Renderer = new FrameRenderer(GL.GetApi(name => SDL_GL_GetProcAddress(name)));
+        var gl = GL.GetApi(name => SDL_GL_GetProcAddress(name));
+        Renderer = new FrameRenderer(gl);
+        if (isSeen && Renderer.IsSoftware)
+            presenter = Presenter.TryCreate(handle, context, gl);
     }
 
     public FrameRenderer Renderer { get; }
@@ -92,7 +96,13 @@ public sealed unsafe class GameWindow : IDisposable
         }
 
         var flags = SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
-        return new GameWindow(title, width, height, fullscreen ? flags | SDL_WindowFlags.SDL_WINDOW_FULLSCREEN : flags);
+        return new GameWindow(
+            title,
+            width,
+            height,
+            fullscreen ? flags | SDL_WindowFlags.SDL_WINDOW_FULLSCREEN : flags,
+            isSeen: true
+        );
     }
 
     /// <summary>A window that nobody sees, for taking pictures. It needs no display.</summary>
@@ -102,17 +112,38 @@ public sealed unsafe class GameWindow : IDisposable
             SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "offscreen");
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO))
             throw new CannotStartException(NoDisplay);
-        return new GameWindow("", width, height, SDL_WindowFlags.SDL_WINDOW_HIDDEN);
+        return new GameWindow("", width, height, SDL_WindowFlags.SDL_WINDOW_HIDDEN, isSeen: false);
     }
 
     /// <summary>Asks that showing a frame wait for the display. Not every driver obeys.</summary>
-    public void WaitForDisplay(bool wait) => SDL_GL_SetSwapInterval(wait ? 1 : 0);
+    public void WaitForDisplay(bool wait)
+    {
+        if (presenter != null)
+            presenter.WaitForDisplay(wait);
+        else
+            SDL_GL_SetSwapInterval(wait ? 1 : 0);
+    }
 
+    /// <summary>
+    /// Draws the frame and puts it on the window. With a software renderer the picture is finished and shown while
+    /// the game goes on with the next frame.
+    /// </summary>
     public void Show(GraphicsWorld world)
     {
-        Renderer.Draw(world);
-        SDL_GL_SwapWindow(handle);
+        if (presenter == null)
+        {
+            Renderer.Draw(world);
+            SDL_GL_SwapWindow(handle);
+            return;
+        }
+
+        var picture = presenter.TakePicture(world.ScreenWidth, world.ScreenHeight);
+        Renderer.Draw(world, picture.Handle);
+        presenter.Show();
     }
+
+    /// <summary>Waits until every frame drawn so far is on the window.</summary>
+    public void WaitUntilShown() => presenter?.WaitUntilShown();
 
     public void SetIcon(Engine.Texture icon)
     {
@@ -133,6 +164,7 @@ public sealed unsafe class GameWindow : IDisposable
 
     public void Dispose()
     {
+        presenter?.Dispose();
         if (context != null)
             SDL_GL_DestroyContext(context);
         if (handle != null)

@@ -2,7 +2,7 @@ using Silk.NET.OpenGL;
 
 namespace Redoubt.Desktop;
 
-/// <summary>Somewhere off the screen to draw, with colour and depth.</summary>
+/// <summary>Somewhere off the screen to draw, with colour and, unless asked not to, depth.</summary>
 internal sealed class Framebuffer : IDisposable
 {
     private readonly GL gl;
@@ -10,7 +10,7 @@ internal sealed class Framebuffer : IDisposable
     private readonly uint color;
     private readonly uint depth;
 
-    public Framebuffer(GL gl, int width, int height, int samples)
+    public Framebuffer(GL gl, int width, int height, int samples, bool hasDepth = true)
     {
         this.gl = gl;
         (Width, Height) = (width, height);
@@ -19,7 +19,8 @@ internal sealed class Framebuffer : IDisposable
         color = isReadable
             ? AttachTexture()
             : Attach(FramebufferAttachment.ColorAttachment0, InternalFormat.Rgba8, samples);
-        depth = Attach(FramebufferAttachment.DepthAttachment, InternalFormat.DepthComponent24, samples);
+        if (hasDepth)
+            depth = Attach(FramebufferAttachment.DepthAttachment, InternalFormat.DepthComponent24, samples);
     }
 
     public uint Handle { get; }
@@ -31,6 +32,9 @@ internal sealed class Framebuffer : IDisposable
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, Handle);
         gl.Viewport(0, 0, (uint)Width, (uint)Height);
     }
+
+    /// <summary>The texture that holds the picture; only for one without extra samples.</summary>
+    public uint ColorTexture => color;
 
     /// <summary>Only for one without extra samples.</summary>
     public void BindAsTexture() => gl.BindTexture(TextureTarget.Texture2D, color);
@@ -63,7 +67,8 @@ internal sealed class Framebuffer : IDisposable
             gl.DeleteTexture(color);
         else
             gl.DeleteRenderbuffer(color);
-        gl.DeleteRenderbuffer(depth);
+        if (depth != 0)
+            gl.DeleteRenderbuffer(depth);
     }
 
     private unsafe uint AttachTexture()
