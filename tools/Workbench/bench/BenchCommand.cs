@@ -9,6 +9,7 @@ internal static class BenchCommand
     private const int Width = 1280;
     private const int Height = 720;
     private const float LongestLoadSeconds = 60f;
+    private const float MapListSeconds = 2f;
 
     public static Report Run(Arguments arguments)
     {
@@ -23,7 +24,7 @@ internal static class BenchCommand
             }
         );
         using var loop = new GameLoop(window);
-        RunInRealTime(loop, until: () => game.Menu.isStarted);
+        RunUntil(game, loop, () => game.Menu.isStarted);
         var menuSeconds = (DateTime.Now - Process.GetCurrentProcess().StartTime).TotalSeconds;
 
         var id = arguments.Number("--map") ?? 1;
@@ -32,7 +33,7 @@ internal static class BenchCommand
         ShowMapList(game, loop);
         var clicked = Stopwatch.GetTimestamp();
         game.Menu.PlayMap(map);
-        RunInRealTime(loop, until: () => game.IsInBattle && !game.Menu.ChangeScenesLoading.SceneObject.IsActive);
+        RunUntil(game, loop, () => game.IsInBattle && !game.Menu.ChangeScenesLoading.SceneObject.IsActive);
         var mapLoadSeconds = Stopwatch.GetElapsedTime(clicked).TotalSeconds;
 
         var (frameMs, drawCalls) = Battle(game, loop, window);
@@ -67,22 +68,30 @@ internal static class BenchCommand
     private static void ShowMapList(HeadlessGame game, GameLoop loop)
     {
         game.ClosePanels();
-        var shown = Stopwatch.GetTimestamp();
-        RunInRealTime(loop, until: () => Stopwatch.GetElapsedTime(shown).TotalSeconds > 2);
+        var (frames, shown) = ((int)MathF.Ceiling(MapListSeconds / game.Setup.FrameSeconds), 0);
+        RunUntil(game, loop, () => ++shown == frames);
     }
 
-    private static void RunInRealTime(GameLoop loop, Func<bool> until)
+    /// <summary>
+    /// Runs drawn frames until the condition holds, each the same slice of game time however long it took, so that
+    /// the battle starts from the same state in every run. They come no faster than that slice, as on a display of
+    /// that rate, so that what the game waits for in its own time lasts as long on the wall clock.
+    /// </summary>
+    private static void RunUntil(HeadlessGame game, GameLoop loop, Func<bool> condition)
     {
         var clock = Stopwatch.StartNew();
-        var last = TimeSpan.Zero;
+        var slice = TimeSpan.FromSeconds(game.Setup.FrameSeconds);
+        var frameStart = TimeSpan.Zero;
         do
         {
-            if (last.TotalSeconds > LongestLoadSeconds)
+            if (clock.Elapsed.TotalSeconds > LongestLoadSeconds)
                 throw new TimeoutException("The game did not finish loading.");
-            var now = clock.Elapsed;
-            loop.Frame((float)(now - last).TotalSeconds);
-            last = now;
-        } while (!until());
+            loop.Frame(game.Setup.FrameSeconds);
+            var early = frameStart + slice - clock.Elapsed;
+            if (early > TimeSpan.Zero)
+                Thread.Sleep(early);
+            frameStart = clock.Elapsed;
+        } while (!condition());
     }
 
     /// <summary>Every frame is the same slice of game time, so that each run draws the same pictures.</summary>
@@ -90,6 +99,7 @@ internal static class BenchCommand
     {
         var player = new AutoPlayer(seed: 0);
         var (frameMs, drawCalls, triangles) = (new double[Frames], 0, 0L);
+        var trianglesSum = 14695981039346656037UL;
         var processorBefore = Environment.CpuUsage.TotalTime;
         for (var frame = 0; frame < Frames; frame++)
         {
@@ -101,6 +111,7 @@ internal static class BenchCommand
             frameMs[frame] = Stopwatch.GetElapsedTime(started).TotalMilliseconds;
             drawCalls = Math.Max(drawCalls, window.Renderer.DrawCalls);
             triangles += window.Renderer.Triangles;
+            trianglesSum = (trianglesSum ^ (ulong)window.Renderer.Triangles) * 1099511628211UL;
         }
 
         var processorMs = (Environment.CpuUsage.TotalTime - processorBefore).TotalMilliseconds / Frames;
@@ -108,6 +119,8 @@ internal static class BenchCommand
         Console.Error.WriteLine(
             $"A frame: {triangles / Frames} triangles, {processorMs:0.0} ms on all processors together."
         );
+        // Equal from run to run when every frame drew as many triangles: the battle played the same.
+        Console.Error.WriteLine($"Triangles of each frame, summed up: {trianglesSum:x16}");
         Console.Error.WriteLine(
             "Slowest: " + string.Join(", ", slowest.Select(frame => $"{frame.Item:0} ms at {frame.Index}"))
         );
