@@ -11,6 +11,12 @@ internal static class BenchCommand
     private const float LongestLoadSeconds = 60f;
     private const float MapListSeconds = 2f;
 
+    /// <summary>
+    /// The longest frame that the engine counts in full. Before the battle the frames are held back to this length,
+    /// so that the game's time passes as in a real start, whose slower frames move it on by as much.
+    /// </summary>
+    private const float FrameSecondsBeforeBattle = 0.1f;
+
     public static Report Run(Arguments arguments)
     {
         GameContent.PrepareInBackground();
@@ -24,16 +30,21 @@ internal static class BenchCommand
             }
         );
         using var loop = new GameLoop(window);
-        RunUntil(game, loop, () => game.Menu.isStarted);
+        var frames = new SteadyFrames(loop, FrameSecondsBeforeBattle);
+        frames.RunUntil(() => game.Menu.isStarted, LongestLoadSeconds);
         var menuSeconds = (DateTime.Now - Process.GetCurrentProcess().StartTime).TotalSeconds;
 
         var id = arguments.Number("--map") ?? 1;
         var map = GameDataManager.BigMapInfos.Find(row => row.Id == id)
             ?? throw new UsageException($"There is no map {id}.");
-        ShowMapList(game, loop);
+        ShowMapList(game, frames);
+        frames.WaitForNext();
         var clicked = Stopwatch.GetTimestamp();
         game.Menu.PlayMap(map);
-        RunUntil(game, loop, () => game.IsInBattle && !game.Menu.ChangeScenesLoading.SceneObject.IsActive);
+        frames.RunUntil(
+            () => game.IsInBattle && !game.Menu.ChangeScenesLoading.SceneObject.IsActive,
+            LongestLoadSeconds
+        );
         var mapLoadSeconds = Stopwatch.GetElapsedTime(clicked).TotalSeconds;
 
         var (frameMs, drawCalls) = Battle(game, loop, window);
@@ -65,33 +76,10 @@ internal static class BenchCommand
     }
 
     /// <summary>A player looks at the cards for a moment before clicking one.</summary>
-    private static void ShowMapList(HeadlessGame game, GameLoop loop)
+    private static void ShowMapList(HeadlessGame game, SteadyFrames frames)
     {
         game.ClosePanels();
-        var (frames, shown) = ((int)MathF.Ceiling(MapListSeconds / game.Setup.FrameSeconds), 0);
-        RunUntil(game, loop, () => ++shown == frames);
-    }
-
-    /// <summary>
-    /// Runs drawn frames until the condition holds, each the same slice of game time however long it took, so that
-    /// the battle starts from the same state in every run. They come no faster than that slice, as on a display of
-    /// that rate, so that what the game waits for in its own time lasts as long on the wall clock.
-    /// </summary>
-    private static void RunUntil(HeadlessGame game, GameLoop loop, Func<bool> condition)
-    {
-        var clock = Stopwatch.StartNew();
-        var slice = TimeSpan.FromSeconds(game.Setup.FrameSeconds);
-        var frameStart = TimeSpan.Zero;
-        do
-        {
-            if (clock.Elapsed.TotalSeconds > LongestLoadSeconds)
-                throw new TimeoutException("The game did not finish loading.");
-            loop.Frame(game.Setup.FrameSeconds);
-            var early = frameStart + slice - clock.Elapsed;
-            if (early > TimeSpan.Zero)
-                Thread.Sleep(early);
-            frameStart = clock.Elapsed;
-        } while (!condition());
+        frames.Run(MapListSeconds);
     }
 
     /// <summary>Every frame is the same slice of game time, so that each run draws the same pictures.</summary>
