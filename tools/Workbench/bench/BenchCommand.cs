@@ -9,6 +9,13 @@ internal static class BenchCommand
     private const int Width = 1280;
     private const int Height = 720;
     private const float LongestLoadSeconds = 60f;
+    private const float MapListSeconds = 2f;
+
+    /// <summary>
+    /// The longest frame that the engine counts in full. Before the battle the frames are held back to this length,
+    /// so that the game's time passes as in a real start, whose slower frames move it on by as much.
+    /// </summary>
+    private const float FrameSecondsBeforeBattle = 0.1f;
 
     public static Report Run(Arguments arguments)
     {
@@ -23,16 +30,21 @@ internal static class BenchCommand
             }
         );
         using var loop = new GameLoop(window);
-        RunInRealTime(loop, until: () => game.Menu.isStarted);
+        var frames = new SteadyFrames(loop, FrameSecondsBeforeBattle);
+        frames.RunUntil(() => game.Menu.isStarted, LongestLoadSeconds);
         var menuSeconds = (DateTime.Now - Process.GetCurrentProcess().StartTime).TotalSeconds;
 
         var id = arguments.Number("--map") ?? 1;
         var map = GameDataManager.BigMapInfos.Find(row => row.Id == id)
             ?? throw new UsageException($"There is no map {id}.");
-        ShowMapList(game, loop);
+        ShowMapList(game, frames);
+        frames.WaitForNext();
         var clicked = Stopwatch.GetTimestamp();
         game.Menu.PlayMap(map);
-        RunInRealTime(loop, until: () => game.IsInBattle && !game.Menu.ChangeScenesLoading.SceneObject.IsActive);
+        frames.RunUntil(
+            () => game.IsInBattle && !game.Menu.ChangeScenesLoading.SceneObject.IsActive,
+            LongestLoadSeconds
+        );
         var mapLoadSeconds = Stopwatch.GetElapsedTime(clicked).TotalSeconds;
 
         var (frameMs, drawCalls) = Battle(game, loop, window);
@@ -64,25 +76,10 @@ internal static class BenchCommand
     }
 
     /// <summary>A player looks at the cards for a moment before clicking one.</summary>
-    private static void ShowMapList(HeadlessGame game, GameLoop loop)
+    private static void ShowMapList(HeadlessGame game, SteadyFrames frames)
     {
         game.ClosePanels();
-        var shown = Stopwatch.GetTimestamp();
-        RunInRealTime(loop, until: () => Stopwatch.GetElapsedTime(shown).TotalSeconds > 2);
-    }
-
-    private static void RunInRealTime(GameLoop loop, Func<bool> until)
-    {
-        var clock = Stopwatch.StartNew();
-        var last = TimeSpan.Zero;
-        do
-        {
-            if (last.TotalSeconds > LongestLoadSeconds)
-                throw new TimeoutException("The game did not finish loading.");
-            var now = clock.Elapsed;
-            loop.Frame((float)(now - last).TotalSeconds);
-            last = now;
-        } while (!until());
+        frames.Run(MapListSeconds);
     }
 
     /// <summary>
@@ -93,6 +90,7 @@ internal static class BenchCommand
     {
         var player = new AutoPlayer(seed: 0);
         var (frameMs, drawCalls, triangles) = (new double[Frames], 0, 0L);
+        var trianglesSum = 14695981039346656037UL;
         var processorBefore = Environment.CpuUsage.TotalTime;
         for (var frame = 0; frame < Frames; frame++)
         {
@@ -105,6 +103,7 @@ internal static class BenchCommand
             frameMs[frame] = Stopwatch.GetElapsedTime(started).TotalMilliseconds;
             drawCalls = Math.Max(drawCalls, window.Renderer.DrawCalls);
             triangles += window.Renderer.Triangles;
+            trianglesSum = (trianglesSum ^ (ulong)window.Renderer.Triangles) * 1099511628211UL;
         }
 
         var processorMs = (Environment.CpuUsage.TotalTime - processorBefore).TotalMilliseconds / Frames;
@@ -112,6 +111,8 @@ internal static class BenchCommand
         Console.Error.WriteLine(
             $"A frame: {triangles / Frames} triangles, {processorMs:0.0} ms on all processors together."
         );
+        // Equal from run to run when every frame drew as many triangles: the battle played the same.
+        Console.Error.WriteLine($"Triangles of each frame, summed up: {trianglesSum:x16}");
         Console.Error.WriteLine(
             "Slowest: " + string.Join(", ", slowest.Select(frame => $"{frame.Item:0} ms at {frame.Index}"))
         );
