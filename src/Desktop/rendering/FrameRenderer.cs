@@ -27,6 +27,7 @@ public sealed class FrameRenderer
     private readonly SceneBuffer scene;
     private readonly Photographer photographer;
     private int frame;
+    private bool hasScene;
 
     internal FrameRenderer(GL gl)
     {
@@ -48,9 +49,32 @@ public sealed class FrameRenderer
     /// </summary>
     public void Draw(GraphicsWorld world, uint destination = 0, bool isInRealTime = true)
     {
+        DrawScene(world, isInRealTime);
+        FinishInto(world, destination);
+    }
+
+    /// <summary>
+    /// The first part of a frame: photographs, shadows and the cameras, into a picture of its own. Where the frame
+    /// goes is needed only by <see cref="FinishInto"/>.
+    /// </summary>
+    public void DrawScene(GraphicsWorld world, bool isInRealTime)
+    {
         gpu.ResetCounts();
         photographer.TakeWanted(world, isInRealTime);
-        DrawCameras(world, destination);
+        hasScene = DrawCameras(world);
+    }
+
+    /// <summary>The rest of the frame: the scene, its edges smoothed, and the interface over it.</summary>
+    public void FinishInto(GraphicsWorld world, uint destination)
+    {
+        if (hasScene)
+            scene.CopyTo(destination);
+        else
+        {
+            gpu.Gl.BindFramebuffer(FramebufferTarget.Framebuffer, destination);
+            gpu.Gl.ClearColor(0f, 0f, 0f, 1f);
+            gpu.Gl.Clear(ClearBufferMask.ColorBufferBit);
+        }
         overlay.Draw(world.Overlay, world.ScreenWidth, world.ScreenHeight);
         if (++frame % FramesBetweenSweeps == 0)
         {
@@ -89,7 +113,8 @@ public sealed class FrameRenderer
         return pixels;
     }
 
-    private void DrawCameras(GraphicsWorld world, uint destination)
+    /// <summary>Says whether there was a camera that draws on the screen.</summary>
+    private bool DrawCameras(GraphicsWorld world)
     {
         var buffer = scene.Sized(world.ScreenWidth, world.ScreenHeight);
         SortCameras(world);
@@ -100,10 +125,7 @@ public sealed class FrameRenderer
         if (main == null)
         {
             buffer.Bind();
-            gpu.Gl.BindFramebuffer(FramebufferTarget.Framebuffer, destination);
-            gpu.Gl.ClearColor(0f, 0f, 0f, 1f);
-            gpu.Gl.Clear(ClearBufferMask.ColorBufferBit);
-            return;
+            return false;
         }
 
         Aim(main);
@@ -118,7 +140,7 @@ public sealed class FrameRenderer
             target.CopyTo(gpu.Copy(camera.Target, blended: true));
         }
         DrawOnScreen(main, buffer);
-        scene.CopyTo(destination);
+        return true;
     }
 
     /// <summary>

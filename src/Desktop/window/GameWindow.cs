@@ -137,8 +137,9 @@ public sealed unsafe class GameWindow : IDisposable
             return;
         }
 
+        Renderer.DrawScene(world, isInRealTime: true);
         var picture = presenter.TakePicture(world.ScreenWidth, world.ScreenHeight);
-        Renderer.Draw(world, picture.Handle);
+        Renderer.FinishInto(world, picture.Handle);
         presenter.Show();
     }
 

@@ -54,7 +54,7 @@ internal sealed unsafe class Presenter : IDisposable
 
     /// <summary>
     /// A framebuffer of the given size to draw the next picture into, once the last one is on the window. The game
-    /// asks for it only at the end of a frame, when the last picture has long been copied.
+    /// asks for it only when its scene is drawn, by when the last picture has usually been shown.
     /// </summary>
     public Framebuffer TakePicture(int width, int height)
     {
