@@ -10,18 +10,33 @@ public sealed class Mesh : Asset
     private PackedVertex[]? packed;
 
     public Mesh(string name, Vertex[] vertices, int[] indices, BoneWeight[]? boneWeights = null)
+        : this(name, vertices.Length, indices, Enclose(vertices, static vertex => vertex.Position))
+    {
+        if (boneWeights != null && boneWeights.Length != vertices.Length)
+            throw new ArgumentException($"Mesh \"{name}\" needs one bone weight for each vertex.");
+        this.vertices = vertices;
+        BoneWeights = boneWeights;
+    }
+
+    /// <summary>
+    /// Scenery made straight in the packed form that drawing reads (see <see cref="Pack"/>), so that its larger
+    /// vertices are never held at all.
+    /// </summary>
+    public Mesh(string name, PackedVertex[] packed, int[] indices)
+        : this(name, packed.Length, indices, Enclose(packed, static vertex => vertex.Position))
+    {
+        this.packed = packed;
+        CanLetVerticesGo = true;
+    }
+
+    private Mesh(string name, int vertexCount, int[] indices, Bounds bounds)
     {
         if (indices.Length % 3 != 0)
             throw new ArgumentException($"The indices of mesh \"{name}\" do not make whole triangles.");
-        if (boneWeights != null && boneWeights.Length != vertices.Length)
-            throw new ArgumentException($"Mesh \"{name}\" needs one bone weight for each vertex.");
-
         Name = name;
-        this.vertices = vertices;
-        VertexCount = vertices.Length;
+        VertexCount = vertexCount;
         Indices = indices;
-        BoneWeights = boneWeights;
-        Bounds = Enclose(vertices);
+        Bounds = bounds;
     }
 
     /// <summary>A white square of side 1 in the XY plane, seen from -Z, with its texture upright.</summary>
@@ -88,14 +103,15 @@ public sealed class Mesh : Asset
     private static Vertex QuadCorner(float u, float v) =>
         new(new Vector3(u - 0.5f, 0.5f - v, 0f), new Vector3(0f, 0f, -1f), new Vector2(u, v), Color.White);
 
-    private static Bounds Enclose(Vertex[] vertices)
+    private static Bounds Enclose<T>(T[] vertices, Func<T, Vector3> positionOf)
     {
-        var min = vertices.Length > 0 ? vertices[0].Position : Vector3.Zero;
+        var min = vertices.Length > 0 ? positionOf(vertices[0]) : Vector3.Zero;
         var max = min;
-        foreach (ref readonly var vertex in vertices.AsSpan())
+        foreach (var vertex in vertices)
         {
-            min = Vector3.Min(min, vertex.Position);
-            max = Vector3.Max(max, vertex.Position);
+            var position = positionOf(vertex);
+            min = Vector3.Min(min, position);
+            max = Vector3.Max(max, position);
         }
         return new Bounds((min + max) * 0.5f, max - min);
     }

@@ -19,7 +19,7 @@ public sealed class MeshVertexTests
     }
 
     [Fact]
-    public void Packed_scenery_keeps_its_exact_corners_and_packs_its_finish_into_bytes()
+    public void Packed_scenery_keeps_its_exact_corners_and_packs_its_finish_into_bytes_also_when_made_packed()
     {
         var corner = Corner(0.1f, 0.7f) with { Color = new Color(1f, 0.5f, 0f), BakedLight = new Vector3(1f, 0f, 4f) };
         corner.TextureLayer = 3;
@@ -40,6 +40,11 @@ public sealed class MeshVertexTests
         Assert.Equal(
             (new PackedColor(255, 128, 0, 255), new PackedColor(128, 0, 255, 3)),
             (packed.Color, packed.BakedAndLayer)
+        );
+        var madePacked = new Mesh("Made packed", scenery.Packed, [0, 1, 2]);
+        Assert.Equal(
+            (scenery.Bounds, scenery.Corners(0), true),
+            (madePacked.Bounds, madePacked.Corners(0), madePacked.CanLetVerticesGo)
         );
 
         scenery.LetVerticesGo();

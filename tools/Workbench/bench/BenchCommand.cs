@@ -2,7 +2,10 @@ using System.Diagnostics;
 
 namespace Redoubt.Workbench;
 
-/// <summary>Times the start, the loading of a map and the drawn frames of a battle, in a window and uncapped.</summary>
+/// <summary>
+/// Times the start and the loading of a map on the wall clock, then the drawn frames of a battle, in a window and
+/// uncapped. Every run plays the same battle: all its frames, and those before it, are steady slices of game time.
+/// </summary>
 internal static class BenchCommand
 {
     private const int Frames = 1500;

@@ -25,23 +25,21 @@ internal static class MapBaker
                 throw new OperationCanceledException($"The bake of {name} is no longer wanted.");
         }
 
-        var (chunks, material, scenery) = Cut(name, map, area, GoOn);
+        var (whole, material) = map.Mesh.Build(name);
+        map.DropShapes();
+        GoOn();
         var space = area.Expanded(BakedMargin);
-        foreach (var chunk in chunks)
+        var scenery = new VoxelGrid(space, whole);
+        GoOn();
+        var pieces = MapChunks.Cut(whole, area, map.Plan.Solids);
+        var scratch = new Vertex[pieces.Select(piece => piece.Taken.Length).DefaultIfEmpty().Max()];
+        var models = new List<Model>();
+        foreach (var piece in pieces)
         {
             GoOn();
-            var vertices = chunk.Vertices;
-            Parallel.For(0, vertices.Length, index =>
-            {
-                if (space.Contains(vertices[index].Position))
-                    Shade(ref vertices[index], scenery, map.Lamps);
-            });
-
-            // The menu holds every map it has baked, so each is kept in the form that drawing reads.
-            chunk.Pack();
+            models.Add(new Model(Finished(piece, whole.Vertices, scratch, space, scenery, map.Lamps), material));
         }
 
-        var models = chunks.Select(chunk => new Model(chunk, material)).ToList();
         if (map.SeeThroughMesh.TriangleCount > 0)
         {
             var glass = map.SeeThroughMesh.Build("See-through");
@@ -54,22 +52,32 @@ internal static class MapBaker
     }
 
     /// <summary>
-    /// The whole mesh is needed only to cut the chunks and to fill the grid, so the shapes are let go as soon as it is
-    /// made, and it goes once the chunks are cut: at no time are there more than two copies of the map's vertices.
+    /// A chunk's vertices are copied from the whole mesh into scratch, shaded there and kept only in the packed form
+    /// that drawing reads, since the menu holds every map it has baked. So the shapes, let go as soon as the whole mesh
+    /// is made, and the whole mesh are the only full copies of the map's vertices there ever are.
     /// </summary>
-    private static (List<Mesh> Chunks, Material Material, VoxelGrid Scenery) Cut(
-        string name,
-        MapBuilder map,
-        Bounds area,
-        Action goOn
+    private static Mesh Finished(
+        MapChunks.Piece piece,
+        Vertex[] whole,
+        Vertex[] scratch,
+        Bounds space,
+        VoxelGrid scenery,
+        List<BakedLamp> lamps
     )
     {
-        var (whole, material) = map.Mesh.Build(name);
-        map.DropShapes();
-        goOn();
-        var scenery = new VoxelGrid(area.Expanded(BakedMargin), whole);
-        goOn();
-        return (MapChunks.Cut(whole, area, map.Plan.Solids), material, scenery);
+        var count = piece.Taken.Length;
+        for (var index = 0; index < count; index++)
+            scratch[index] = whole[piece.Taken[index]];
+        Parallel.For(0, count, index =>
+        {
+            if (space.Contains(scratch[index].Position))
+                Shade(ref scratch[index], scenery, lamps);
+        });
+
+        var packed = new PackedVertex[count];
+        for (var index = 0; index < count; index++)
+            packed[index] = PackedVertex.From(scratch[index], default);
+        return new Mesh(piece.Name, packed, piece.Indices);
     }
 
     private static void Shade(ref Vertex vertex, VoxelGrid scenery, List<BakedLamp> lamps)

@@ -8,7 +8,10 @@ internal static class MapChunks
     private const int SkylineSectors = 12;
     private const float Lift = 0.005f;
 
-    public static List<Mesh> Cut(Mesh whole, Bounds area, List<MapSolid> solids)
+    /// <summary>A chunk as it is cut: which vertices of the whole mesh it takes, in order, and its triangles over them.</summary>
+    public sealed record Piece(string Name, int[] Taken, int[] Indices);
+
+    public static List<Piece> Cut(Mesh whole, Bounds area, List<MapSolid> solids)
     {
         var filled = solids.Where(solid => solid.IsFilled).ToArray();
         var isBuried = new bool[whole.TriangleCount];
@@ -56,7 +59,7 @@ internal static class MapChunks
     }
 
     /// <summary>Later shapes are details on earlier ones, so drawing them first spares the pixels that they hide.</summary>
-    private static Mesh Extract(Mesh whole, string name, List<int> triangles, int[] newIndex)
+    private static Piece Extract(Mesh whole, string name, List<int> triangles, int[] newIndex)
     {
         Array.Fill(newIndex, -1);
         var (used, indices) = (new List<int>(), new List<int>(triangles.Count * 3));
@@ -71,9 +74,6 @@ internal static class MapChunks
             }
             indices.Add(newIndex[index]);
         }
-        return new Mesh(name, [.. used.Select(index => whole.Vertices[index])], [.. indices])
-        {
-            CanLetVerticesGo = true,
-        };
+        return new Piece(name, [.. used], [.. indices]);
     }
 }
