@@ -88,9 +88,6 @@ public sealed class FrameRenderer
             NativeHeap.GiveBackFree();
     }
 
-    /// <summary>Waits until all that was asked for has been drawn, so that it can be timed.</summary>
-    public void Finish() => gpu.Gl.Finish();
-
     /// <summary>Draws off the screen and returns the picture's bytes, top row first.</summary>
     public byte[] Capture(GraphicsWorld world)
     {
