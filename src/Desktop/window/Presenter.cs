@@ -105,11 +105,15 @@ internal sealed unsafe class Presenter : IDisposable
             if (!SDL_GL_MakeCurrent(window, context))
                 throw new InvalidOperationException(SDL_GetError());
             var screen = new WindowCopy(GL.GetApi(name => SDL_GL_GetProcAddress(name)));
-            var isWaiting = (bool?)null;
+            bool? isWaiting = null;
             foreach (var done in handed.GetConsumingEnumerable())
             {
-                if (isWaiting != waitsForDisplay)
-                    SDL_GL_SetSwapInterval((isWaiting = waitsForDisplay) == true ? 1 : 0);
+                var shouldWait = waitsForDisplay;
+                if (isWaiting != shouldWait)
+                {
+                    SDL_GL_SetSwapInterval(shouldWait ? 1 : 0);
+                    isWaiting = shouldWait;
+                }
                 screen.Show(picture!, done);
                 SDL_GL_SwapWindow(window);
                 isFree.Release();
