@@ -29,8 +29,8 @@ internal sealed unsafe class ShadowMap
         this.gpu = gpu;
         gl = gpu.Gl;
         gl.ActiveTexture(TextureUnit.Texture0 + Gpu.ShadowUnit);
-        scenery = CreateDepth();
-        working = CreateDepth();
+        scenery = CreateDepth(isCompared: false);
+        working = CreateDepth(isCompared: true);
         gl.ActiveTexture(TextureUnit.Texture0);
     }
 
@@ -102,28 +102,29 @@ internal sealed unsafe class ShadowMap
         SurfaceOffset = OffsetInTexels * MathF.Max(box.Size.X, box.Size.Y) / Size;
     }
 
+    /// <summary>
+    /// Copies the scenery's depth back over the patches, by drawing. A software renderer copies a blit on the
+    /// calling thread, and first waits until every frame still being drawn is done with the working map.
+    /// </summary>
     private void RestorePatches()
     {
-        gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, scenery.Framebuffer);
-        gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, working.Framebuffer);
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, working.Framebuffer);
+        gl.Disable(EnableCap.PolygonOffsetFill);
+        gl.DepthFunc(DepthFunction.Always);
+        gl.Enable(EnableCap.ScissorTest);
+        gpu.Use("depthcopy");
+        gl.BindTexture(TextureTarget.Texture2D, scenery.Texture);
         foreach (var patch in patches)
         {
             var (left, bottom) = (ToTexel(patch.Min.X), ToTexel(patch.Min.Y));
             var (right, top) = (ToTexel(patch.Max.X), ToTexel(patch.Max.Y));
-            gl.BlitFramebuffer(
-                left,
-                bottom,
-                right,
-                top,
-                left,
-                bottom,
-                right,
-                top,
-                ClearBufferMask.DepthBufferBit,
-                GLEnum.Nearest
-            );
+            gl.Scissor(left, bottom, (uint)(right - left), (uint)(top - bottom));
+            gpu.FillScreen();
         }
         patches.Clear();
+        gl.Disable(EnableCap.ScissorTest);
+        gl.DepthFunc(DepthFunction.Lequal);
+        gl.Enable(EnableCap.PolygonOffsetFill);
     }
 
     private void DrawMovingThings(DrawList list, View view)
@@ -156,7 +157,7 @@ internal sealed unsafe class ShadowMap
         gpu.Draw(item.Renderer.IsStatic ? item.Mesh : CoarseMeshes.For(item.Mesh, 1.5f * SurfaceOffset / item.Scale));
     }
 
-    private (uint, uint) CreateDepth()
+    private (uint, uint) CreateDepth(bool isCompared)
     {
         const GLEnum Kind = GLEnum.Texture2D;
         var texture = gl.GenTexture();
@@ -176,7 +177,8 @@ internal sealed unsafe class ShadowMap
         gl.TexParameter(Kind, GLEnum.TextureWrapS, (int)GLEnum.ClampToBorder);
         gl.TexParameter(Kind, GLEnum.TextureWrapT, (int)GLEnum.ClampToBorder);
         gl.TexParameter(Kind, GLEnum.TextureBorderColor, [1f, 1f, 1f, 1f]);
-        gl.TexParameter(Kind, GLEnum.TextureCompareMode, (int)GLEnum.CompareRefToTexture);
+        if (isCompared)
+            gl.TexParameter(Kind, GLEnum.TextureCompareMode, (int)GLEnum.CompareRefToTexture);
 
         var framebuffer = gl.GenFramebuffer();
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
