@@ -7,7 +7,10 @@ internal sealed class AnimationSystem
     private int effectsSeeded;
 
     public List<IAnimated> Animators { get; } = [];
-    public List<IAnimated> Effects { get; } = [];
+
+    /// <summary>Starts with room for a battle's effects, stocked copies shown included, so it never grows in a fight.</summary>
+    public List<IAnimated> Effects { get; } = new(512);
+
     public List<EffectPool> Pools { get; } = [];
 
     /// <summary>Effects draw from their own generators, so that how the game looks never changes how it plays.</summary>

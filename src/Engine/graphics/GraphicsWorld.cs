@@ -9,7 +9,8 @@ public sealed class GraphicsWorld
     /// <summary>Set by a host that draws. Without one, nothing need be made ready for drawing.</summary>
     public bool IsDrawn { get; set; }
 
-    public List<Renderer> Renderers { get; } = [];
+    /// <summary>Starts with room for a battle's renderers, stocked copies shown included, so it never grows in a fight.</summary>
+    public List<Renderer> Renderers { get; } = new(1024);
     public List<Camera> Cameras { get; } = [];
     public List<Light> Lights { get; } = [];
     public List<Occluder> Occluders { get; } = [];
