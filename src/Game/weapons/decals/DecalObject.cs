@@ -94,8 +94,10 @@ public class DecalObject : PoolObject
     {
         base.OnCreated();
         audioSource = Get<AudioSource>();
-        OnAfterPushCallback += ResetTransform;
     }
+
+    // An override rather than a listener, which would be a new delegate for each copy when it is first shown.
+    protected override void AfterTimedReturn() => ResetTransform();
 
     protected override void OnEnabled()
     {

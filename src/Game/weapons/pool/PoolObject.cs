@@ -54,13 +54,14 @@ public class PoolObject : Component
     public void SetOnAfterPushEvent(EventList value) => onAfterPushEvent = value;
 
     /// <summary>
-    /// Makes the timed return's slot and its handle before the copy is first shown, so that a copy stocked while the
-    /// battle is set up makes none of them in the middle of a fight.
+    /// Makes the timed return's slot, its handle and its steps before the copy is first shown, so that a copy stocked
+    /// while the battle is set up makes none of them in the middle of a fight.
     /// </summary>
     public void PrepareTimedReturn()
     {
         delayedPushCoroutine ??= new CoroutineObject<float>(this);
         delayedPush ??= DelayedPush;
+        timedReturn ??= new TimedReturn(this);
     }
 
     protected override void OnCreated()
@@ -86,8 +87,12 @@ public class PoolObject : Component
         OnBeforePushCallback?.Invoke();
         Push();
         onAfterPushEvent.Invoke();
+        AfterTimedReturn();
         OnAfterPushCallback?.Invoke();
     }
+
+    /// <summary>What a kind of pooled object does itself once a timed return has put it back, before the listeners hear of it.</summary>
+    protected virtual void AfterTimedReturn() { }
 
     /// <summary>
     /// The timed return's steps, in one object that each showing starts afresh: a copy is shown again and again, and a
