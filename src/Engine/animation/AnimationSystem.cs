@@ -3,7 +3,8 @@ namespace Redoubt.Engine;
 /// <summary>Moves every enabled animator and effect of one running engine on by a frame.</summary>
 internal sealed class AnimationSystem
 {
-    private readonly List<IAnimated> pass = [];
+    // As much room as the effects have, so that a fight never grows it.
+    private readonly List<IAnimated> pass = new(512);
     private int effectsSeeded;
 
     public List<IAnimated> Animators { get; } = [];

@@ -18,6 +18,9 @@ public abstract partial class Component
 
     internal bool IsOnActiveObject => SceneObject.IsActiveInScene && !IsLeaving;
 
+    /// <summary>True while the index keeps room for this component, which is in a copy kept for later.</summary>
+    internal bool IsAwaitedByIndex { get; set; }
+
     internal void Wake()
     {
         BecomeFindable();
@@ -79,6 +82,8 @@ public abstract partial class Component
         FollowSwitches();
         if (isIndexed)
             Runtime.Service<ComponentIndex>().Remove(this);
+        else
+            Runtime.Service<ComponentIndex>().Forget(this);
         if (isCreated)
             Call(Callback.Destroyed);
     }

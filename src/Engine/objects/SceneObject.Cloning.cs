@@ -13,6 +13,7 @@ public sealed partial class SceneObject
     {
         SceneObject clone = TreeCloner.Clone(this);
         clone.SetActive(false);
+        Runtime.Service<ComponentIndex>().MakeRoomFor(clone);
         return Release(clone, parent);
     }
 
