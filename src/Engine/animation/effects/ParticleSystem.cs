@@ -40,11 +40,7 @@ public sealed partial class ParticleSystem : EffectRenderer, IAnimated, IStoredF
     void IStoredFields.OnBeforeSerialize() { }
 
     /// <summary>A copy makes room at once for as many particles as its style lets live together, so the list never grows in play.</summary>
-    void IStoredFields.OnAfterDeserialize() =>
-        particles.Capacity = Math.Min(
-            Style.MostParticles,
-            Style.Burst + (int)MathF.Ceiling(Style.Rate * Style.Lifetime.Most) + 1
-        );
+    void IStoredFields.OnAfterDeserialize() => MakeRoom();
 
     void IAnimated.Animate()
     {
@@ -58,6 +54,9 @@ public sealed partial class ParticleSystem : EffectRenderer, IAnimated, IStoredF
         var system = Runtime.Service<AnimationSystem>();
         system.Effects.Add(this);
         Seed(system.NextEffectSeed());
+
+        // A system that was not copied, such as one that comes with a map, makes its room here.
+        MakeRoom();
         if (PlayOnEnable)
             StartRound();
     }
@@ -69,6 +68,11 @@ public sealed partial class ParticleSystem : EffectRenderer, IAnimated, IStoredF
         isEmitting = false;
         particles.Clear();
     }
+
+    private void MakeRoom() =>
+        particles.EnsureCapacity(
+            Math.Min(Style.MostParticles, Style.Burst + (int)MathF.Ceiling(Style.Rate * Style.Lifetime.Most) + 1)
+        );
 
     private void Advance(float seconds)
     {
