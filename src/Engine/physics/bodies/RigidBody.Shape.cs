@@ -6,8 +6,9 @@ public sealed partial class RigidBody
     /// <summary>Thin bodies are treated as at least this thick, or the lightest knock would set them whirling.</summary>
     private const float LeastThickness = 0.1f;
 
+    // Room for the usual one collider, made with the body rather than when a ragdoll first falls in a fight.
     [NotCloned]
-    private readonly List<Collider> solids = [];
+    private readonly List<Collider> solids = new(1);
 
     [NotCloned]
     private bool shapeIsKnown,
