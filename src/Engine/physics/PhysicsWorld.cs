@@ -132,7 +132,27 @@ internal sealed class PhysicsWorld : IDisposable
             foreach (BallJoint joint in body.Joints)
                 joint.LinkAhead(solver!);
         }
+        RehearseFall();
         prepared.Clear();
+    }
+
+    /// <summary>
+    /// Lets the prepared counterparts fall and stop again within the solver alone, with no step between: the solver
+    /// gives each body's links their room then, which it would otherwise do at the ragdoll's first fall, in a fight.
+    /// </summary>
+    private void RehearseFall()
+    {
+        // Until their first step, prepared counterparts are still fixed, unless their body has left meanwhile.
+        foreach (RigidBody body in prepared)
+        {
+            if (body.Solved is { IsValid: true } counterpart)
+                counterpart.MotionType = MotionType.Dynamic;
+        }
+        foreach (RigidBody body in prepared)
+        {
+            if (body.Solved is { IsValid: true } counterpart)
+                counterpart.MotionType = MotionType.Static;
+        }
     }
 
     /// <summary>A solver set up as every physics world has it.</summary>
