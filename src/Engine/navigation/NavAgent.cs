@@ -7,7 +7,8 @@ public sealed partial class NavAgent : Component
     private const float SnapRadius = 5f;
 
     [NotCloned]
-    private readonly List<NavPoint> _corners = [];
+    // Room for a long path, made with the agent rather than at its first plan in a fight.
+    private readonly List<NavPoint> _corners = new(32);
 
     [NotCloned]
     private NavWorld? _world;

@@ -24,7 +24,8 @@ public class AIFieldOfView : Component
     /// <summary>How many colliders of other fighters were within <see cref="avoidRadius"/> at the last scan.</summary>
     public int aroundOtherCount;
 
-    private readonly List<Collider> nearby = [];
+    // Room for every fighter's colliders, made with the bot rather than at its first look round in a fight.
+    private readonly List<Collider> nearby = new(64);
     private CoroutineObject<float> searchTargetsCoroutine = null!;
     private bool isFindedTargets;
     private Actor? actor;
