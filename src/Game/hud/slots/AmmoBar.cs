@@ -59,6 +59,7 @@ public sealed partial class AmmoBar : PressButton
         {
             Icon?.OverrideSprite = Resources.Load<Sprite>(Texts.WeaponIconDirPath + Target.Id);
             TextName?.Text = Target.Info.RealName;
+            PrepareAmmoTexts(Target.Reload.maxAmmoCount);
             UpdateTrialBadge();
         }
     }
@@ -155,12 +156,25 @@ public sealed partial class AmmoBar : PressButton
         (cacheLoadedBullets, cacheMagazineSize) = (loaded, size);
         if (!AmmoTexts.TryGetValue((loaded, size), out var text))
         {
-            text = $"<color=#ffffff><size=20>{loaded}</size></color><color=#b9b9b9><size=16>/{size}</size></color>";
+            text = AmmoText(loaded, size);
             if (AmmoTexts.Count < MostAmmoTexts)
                 AmmoTexts[(loaded, size)] = text;
         }
         TextAmmo?.Text = text;
     }
+
+    /// <summary>Makes the words for every count of a magazine when its weapon is bound, which is while the battle is set up, rather than at the shots.</summary>
+    private static void PrepareAmmoTexts(int size)
+    {
+        for (var loaded = 0; loaded <= size && AmmoTexts.Count < MostAmmoTexts; loaded++)
+        {
+            if (!AmmoTexts.ContainsKey((loaded, size)))
+                AmmoTexts[(loaded, size)] = AmmoText(loaded, size);
+        }
+    }
+
+    private static string AmmoText(int loaded, int size) =>
+        $"<color=#ffffff><size=20>{loaded}</size></color><color=#b9b9b9><size=16>/{size}</size></color>";
 
     private void MarkInUse(bool isUsing)
     {
