@@ -7,8 +7,7 @@ public sealed partial class NavAgent : Component
     private const float SnapRadius = 5f;
 
     [NotCloned]
-    // Room for a long path, made with the agent rather than at its first plan in a fight.
-    private readonly List<NavPoint> _corners = new(32);
+    private readonly List<NavPoint> _corners = [];
 
     [NotCloned]
     private NavWorld? _world;

@@ -5,7 +5,7 @@ public sealed class NavPathfinder(NavMesh mesh)
 {
     private readonly Visit[] _visits = new Visit[mesh.Patches.Length];
     private readonly PriorityQueue<int, float> _open = new(mesh.Patches.Length);
-    private readonly List<NavPortal> _corridor = new(64);
+    private readonly List<NavPortal> _corridor = [];
     private readonly List<NavPoint> _corners = [];
     private int _search;
 

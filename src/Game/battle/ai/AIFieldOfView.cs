@@ -24,8 +24,7 @@ public class AIFieldOfView : Component
     /// <summary>How many colliders of other fighters were within <see cref="avoidRadius"/> at the last scan.</summary>
     public int aroundOtherCount;
 
-    // Room for every fighter's colliders, made with the bot rather than at its first look round in a fight.
-    private readonly List<Collider> nearby = new(64);
+    private readonly List<Collider> nearby = [];
     private CoroutineObject<float> searchTargetsCoroutine = null!;
     private bool isFindedTargets;
     private Actor? actor;
