@@ -8,9 +8,6 @@ internal sealed class PhysicsWorld : IDisposable
 {
     private const int Substeps = 4;
 
-    /// <summary>The bodies of a few fallen fighters, about as many as lie at once in a battle of five a side.</summary>
-    private const int BattleBodies = 40;
-
     /// <summary>Parents come before their children, so that writing a pose never displaces one already written.</summary>
     private readonly List<RigidBody> bodies = [];
     private readonly List<RigidBody> interpolated = [];
@@ -19,7 +16,6 @@ internal sealed class PhysicsWorld : IDisposable
     private readonly TriggerWatch triggers;
     private World? solver;
     private ContactFinder? contacts;
-    private bool isRehearsed;
 
     public PhysicsWorld()
     {
@@ -137,20 +133,7 @@ internal sealed class PhysicsWorld : IDisposable
                 joint.LinkAhead(solver!);
         }
         RehearseFall();
-        RehearseBattle();
         prepared.Clear();
-    }
-
-    /// <summary>
-    /// The first time fighters are prepared while nothing moves, takes the solver through as many falling bodies, links
-    /// and contacts as a battle has at once, and removes them again, so that the solver's tables have room for them.
-    /// </summary>
-    private void RehearseBattle()
-    {
-        if (isRehearsed || IsAnyAwake())
-            return;
-        isRehearsed = true;
-        SolverRehearsal.Run(solver!, BattleBodies);
     }
 
     /// <summary>
