@@ -8,7 +8,11 @@ public sealed class Texture : Asset
 {
     public const int BytesPerPixel = 4;
 
+    /// <summary>Enough for the patches that the interface adds to its atlas between two frames.</summary>
+    private const int RememberedChanges = 32;
+
     private readonly Func<byte[]>? paint;
+    private readonly Queue<(int Version, PixelArea Area)> recentChanges = new();
     private readonly TaskCompletionSource photographed = new(TaskCreationOptions.RunContinuationsAsynchronously);
     private Lazy<byte[]> pixels;
     private bool wasLetGo;
@@ -112,14 +116,48 @@ public sealed class Texture : Asset
         var packed = PackedColor.From(color);
         var at = (y * Width + x) * BytesPerPixel;
         (Pixels[at], Pixels[at + 1], Pixels[at + 2], Pixels[at + 3]) = packed;
-        MarkChanged();
+        MarkChanged(new PixelArea(x, y, 1, 1));
     }
 
     /// <summary>For the renderer, once it holds the photograph.</summary>
     public void MarkPhotographed() => photographed.TrySetResult();
 
     /// <summary>Call after writing to <see cref="Pixels"/>.</summary>
-    public void MarkChanged() => Version++;
+    public void MarkChanged()
+    {
+        Version++;
+        recentChanges.Clear();
+    }
+
+    /// <summary>Call after writing to part of <see cref="Pixels"/>; a copy of it then needs only that part anew.</summary>
+    public void MarkChanged(PixelArea area)
+    {
+        Version++;
+        if (recentChanges.Count == RememberedChanges)
+            recentChanges.Dequeue();
+        recentChanges.Enqueue((Version, area));
+    }
+
+    /// <summary>
+    /// The part of the pixels written since <paramref name="version"/>, or null where that is not known, as after a
+    /// change of the whole, which means all of them. Only the last few changes are remembered. Since the version
+    /// that it has, nothing has changed: the part is empty.
+    /// </summary>
+    public PixelArea? ChangedSince(int version)
+    {
+        if (version >= Version)
+            return default(PixelArea);
+        if (recentChanges.Count == 0 || recentChanges.Peek().Version > version + 1)
+            return null;
+
+        PixelArea? changed = null;
+        foreach (var (at, area) in recentChanges)
+        {
+            if (at > version)
+                changed = changed?.Union(area) ?? area;
+        }
+        return changed;
+    }
 
     /// <summary>
     /// Whether the pixels can be let go and painted again when next asked for: a painted picture that nothing has

@@ -81,3 +81,38 @@ public sealed class TexturePixelTests
         Assert.False(SpinWait.SpinUntil(() => painters.Count > 1, TimeSpan.FromMilliseconds(200)));
     }
 }
+
+public sealed class TextureChangeTests
+{
+    [Fact]
+    public void The_part_changed_since_a_version_is_the_union_of_the_parts_written_after_it()
+    {
+        var texture = new Texture("Atlas", 64, 64);
+        texture.MarkChanged();
+        var whole = texture.Version;
+        texture.MarkChanged(new PixelArea(10, 10, 4, 4));
+        var first = texture.Version;
+        texture.MarkChanged(new PixelArea(2, 30, 8, 2));
+
+        Assert.Null(texture.ChangedSince(whole - 1));
+        Assert.Equal(new PixelArea(2, 10, 12, 22), texture.ChangedSince(whole));
+        Assert.Equal(new PixelArea(2, 30, 8, 2), texture.ChangedSince(first));
+        Assert.Equal(default(PixelArea), texture.ChangedSince(texture.Version));
+    }
+
+    [Fact]
+    public void A_change_of_the_whole_or_one_too_long_ago_to_remember_means_all_of_it()
+    {
+        var texture = new Texture("Atlas", 64, 64);
+        var start = texture.Version;
+        for (var patch = 0; patch < 40; patch++)
+            texture.MarkChanged(new PixelArea(patch, 0, 1, 1));
+        Assert.Null(texture.ChangedSince(start));
+        Assert.Equal(new PixelArea(39, 0, 1, 1), texture.ChangedSince(texture.Version - 1));
+
+        var beforeWhole = texture.Version;
+        texture.SetPixel(5, 5, Color.White);
+        texture.MarkChanged();
+        Assert.Null(texture.ChangedSince(beforeWhole));
+    }
+}

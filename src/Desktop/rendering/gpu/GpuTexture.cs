@@ -12,6 +12,7 @@ internal sealed unsafe class GpuTexture : IGpuCopy
     private readonly TextureTarget kind;
     private readonly bool premultiplied;
     private int version;
+    private bool hasStorage;
 
     /// <summary>Colours multiplied by their alpha blend and shrink without dark fringes.</summary>
     public GpuTexture(GL gl, Texture texture, bool premultiplied)
@@ -73,10 +74,18 @@ internal sealed unsafe class GpuTexture : IGpuCopy
 
     private void Upload()
     {
+        // A picture with one level and layer, as the interface's atlas, can take just the part that changed.
+        var canTakePart = hasStorage && !texture.HasMipmaps && texture.Layers == 1;
+        var changed = canTakePart ? texture.ChangedSince(version) : null;
         version = texture.Version;
         if (texture.IsTarget)
         {
             Store(null, 0);
+            return;
+        }
+        if (changed is { } area)
+        {
+            UploadPart(area);
             return;
         }
 
@@ -94,10 +103,33 @@ internal sealed unsafe class GpuTexture : IGpuCopy
         // Halving here is quicker than the software renderer's own way, which first compiles a shader for it.
         for (var level = 0; Store(pixels, level); level++)
             Halve(pixels, SizeAt(level));
+        hasStorage = true;
         if (isLeft)
             texture.ForgetPixels();
         else
             ArrayPool<byte>.Shared.Return(pixels);
+    }
+
+    /// <summary>Copies the rows of a part that changed into the storage that there is.</summary>
+    private void UploadPart(PixelArea area)
+    {
+        var row = area.Width * Texture.BytesPerPixel;
+        var pixels = ArrayPool<byte>.Shared.Rent(row * area.Height);
+        var source = texture.Pixels;
+        for (var y = 0; y < area.Height; y++)
+        {
+            var from = source.AsSpan(((area.Top + y) * texture.Width + area.Left) * Texture.BytesPerPixel, row);
+            var into = pixels.AsSpan(y * row, row);
+            if (premultiplied)
+                Premultiply(from, into);
+            else
+                from.CopyTo(into);
+        }
+
+        var (width, height) = ((uint)area.Width, (uint)area.Height);
+        fixed (byte* data = pixels)
+            gl.TexSubImage2D(kind, 0, area.Left, area.Top, width, height, GLEnum.Rgba, GLEnum.UnsignedByte, data);
+        ArrayPool<byte>.Shared.Return(pixels);
     }
 
     private (int Width, int Height) SizeAt(int level) =>

@@ -95,7 +95,7 @@ internal sealed class UiAtlas
         var (left, top) = Reserve(width + 2 * Gutter, height + 2 * Gutter);
         var texture = pages[page];
         CopyWithGutter(bitmap, texture.Pixels, left + Gutter, top + Gutter);
-        texture.MarkChanged();
+        texture.MarkChanged(new PixelArea(left, top, width + 2 * Gutter, height + 2 * Gutter));
         return new UiPatch(
             texture,
             new Rect(new Vector2(left + Gutter, top + Gutter) / PageSize, new Vector2(width, height) / PageSize)
