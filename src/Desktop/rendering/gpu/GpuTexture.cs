@@ -74,21 +74,32 @@ internal sealed unsafe class GpuTexture : IGpuCopy
 
     private void Upload()
     {
-        // A picture with one level and layer, as the interface's atlas, can take just the part that changed.
-        var canTakePart = hasStorage && !texture.HasMipmaps && texture.Layers == 1;
-        var changed = canTakePart ? texture.ChangedSince(version) : null;
+        // A picture with one level and layer, as the interface's atlas, is copied in strips through a small scratch,
+        // and once stored it takes just the part that changed.
+        var isFlat = !texture.HasMipmaps && texture.Layers == 1;
+        var changed = hasStorage && isFlat ? texture.ChangedSince(version) : null;
         version = texture.Version;
         if (texture.IsTarget)
-        {
             Store(null, 0);
-            return;
-        }
-        if (changed is { } area)
-        {
-            UploadPart(area);
-            return;
-        }
+        else if (isFlat)
+            UploadFlat(changed);
+        else
+            UploadWithMipmaps();
+    }
 
+    private void UploadFlat(PixelArea? changed)
+    {
+        if (!hasStorage)
+            Store(null, 0);
+        hasStorage = true;
+        UploadPart(changed ?? new PixelArea(0, 0, texture.Width, texture.Height));
+
+        // A picture that is painted once is left to the GPU's copy.
+        texture.ForgetPixels();
+    }
+
+    private void UploadWithMipmaps()
+    {
         // A picture that is painted once is left to the GPU's copy; only one that keeps changing keeps a scratch.
         var isLeft = texture.CanRepaint;
         var source = texture.Pixels;
@@ -103,32 +114,37 @@ internal sealed unsafe class GpuTexture : IGpuCopy
         // Halving here is quicker than the software renderer's own way, which first compiles a shader for it.
         for (var level = 0; Store(pixels, level); level++)
             Halve(pixels, SizeAt(level));
-        hasStorage = true;
         if (isLeft)
             texture.ForgetPixels();
         else
             ArrayPool<byte>.Shared.Return(pixels);
     }
 
-    /// <summary>Copies the rows of a part that changed into the storage that there is.</summary>
+    /// <summary>Copies the rows of a part into the storage that there is, a strip at a time.</summary>
     private void UploadPart(PixelArea area)
     {
+        const int StripBytes = 1 << 18;
         var row = area.Width * Texture.BytesPerPixel;
-        var pixels = ArrayPool<byte>.Shared.Rent(row * area.Height);
+        var rowsAtOnce = Math.Clamp(StripBytes / Math.Max(1, row), 1, Math.Max(1, area.Height));
+        var pixels = ArrayPool<byte>.Shared.Rent(row * rowsAtOnce);
         var source = texture.Pixels;
-        for (var y = 0; y < area.Height; y++)
+        for (var first = 0; first < area.Height; first += rowsAtOnce)
         {
-            var from = source.AsSpan(((area.Top + y) * texture.Width + area.Left) * Texture.BytesPerPixel, row);
-            var into = pixels.AsSpan(y * row, row);
-            if (premultiplied)
-                Premultiply(from, into);
-            else
-                from.CopyTo(into);
-        }
+            var rows = Math.Min(rowsAtOnce, area.Height - first);
+            for (var y = 0; y < rows; y++)
+            {
+                var at = ((area.Top + first + y) * texture.Width + area.Left) * Texture.BytesPerPixel;
+                var into = pixels.AsSpan(y * row, row);
+                if (premultiplied)
+                    Premultiply(source.AsSpan(at, row), into);
+                else
+                    source.AsSpan(at, row).CopyTo(into);
+            }
 
-        var (width, height) = ((uint)area.Width, (uint)area.Height);
-        fixed (byte* data = pixels)
-            gl.TexSubImage2D(kind, 0, area.Left, area.Top, width, height, GLEnum.Rgba, GLEnum.UnsignedByte, data);
+            var (top, width, height) = (area.Top + first, (uint)area.Width, (uint)rows);
+            fixed (byte* data = pixels)
+                gl.TexSubImage2D(kind, 0, area.Left, top, width, height, GLEnum.Rgba, GLEnum.UnsignedByte, data);
+        }
         ArrayPool<byte>.Shared.Return(pixels);
     }
 
