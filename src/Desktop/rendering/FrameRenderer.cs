@@ -18,13 +18,14 @@ public sealed class FrameRenderer
 
     private readonly Gpu gpu;
     private readonly ViewPainter painter;
-    private readonly OverlayPass overlay;
+    private readonly FrameFinisher finisher;
     private readonly GpuCache<Texture, Framebuffer> textureBuffers;
     private readonly DrawList list = new();
     private readonly View view = new();
     private readonly List<Camera> cameras = [];
     private readonly List<Camera> fronts = [];
     private readonly SceneBuffer scene;
+    private readonly FrameToFinish[] toFinish = [new(), new()];
     private readonly Photographer photographer;
     private int frame;
     private bool hasScene;
@@ -35,7 +36,7 @@ public sealed class FrameRenderer
         scene = new SceneBuffer(gpu);
         painter = new ViewPainter(gpu);
         photographer = new Photographer(gpu, painter);
-        overlay = new OverlayPass(gpu);
+        finisher = new FrameFinisher(gl, gpu.Shaders);
         textureBuffers = new(texture => new Framebuffer(gl, texture.Width, texture.Height, samples: 0));
     }
 
@@ -44,38 +45,46 @@ public sealed class FrameRenderer
     public int Triangles => gpu.Triangles;
 
     /// <summary>
+    /// Whether each frame, once its scene is drawn, is handed to another context to be finished, while this one
+    /// draws the next scene. Each frame then keeps its scene and its interface until the one after next.
+    /// </summary>
+    internal bool HandsOverFrames
+    {
+        get => scene.KeepsTwo;
+        set => scene.KeepsTwo = value;
+    }
+
+    /// <summary>
     /// Draws into the window, or into a framebuffer of the screen's size. A frame drawn in real time takes only the
     /// photographs that keep it smooth.
     /// </summary>
     public void Draw(GraphicsWorld world, uint destination = 0, bool isInRealTime = true)
     {
         DrawScene(world, isInRealTime);
-        FinishInto(world, destination);
+        finisher.Draw(TakeFinish(world), destination);
     }
 
     /// <summary>
-    /// The first part of a frame: photographs, shadows and the cameras, into a picture of its own. Where the frame
-    /// goes is needed only by <see cref="FinishInto"/>.
+    /// The first part of a frame: photographs, shadows and the cameras, into a picture of its own. When frames are
+    /// handed over, the picture is the one that the frame before last was finished from.
     /// </summary>
-    public void DrawScene(GraphicsWorld world, bool isInRealTime)
+    internal void DrawScene(GraphicsWorld world, bool isInRealTime)
     {
         gpu.ResetCounts();
         photographer.TakeWanted(world, isInRealTime);
         hasScene = DrawCameras(world);
     }
 
-    /// <summary>The rest of the frame: the scene, its edges smoothed, and the interface over it.</summary>
-    public void FinishInto(GraphicsWorld world, uint destination)
+    /// <summary>
+    /// What the rest of the frame needs: its scene and its interface, whose textures are uploaded now. A context that
+    /// shares this one's textures can finish it once the commands given so far are done.
+    /// </summary>
+    internal FrameToFinish TakeFinish(GraphicsWorld world)
     {
-        if (hasScene)
-            scene.CopyTo(destination);
-        else
-        {
-            gpu.Gl.BindFramebuffer(FramebufferTarget.Framebuffer, destination);
-            gpu.Gl.ClearColor(0f, 0f, 0f, 1f);
-            gpu.Gl.Clear(ClearBufferMask.ColorBufferBit);
-        }
-        overlay.Draw(world.Overlay, world.ScreenWidth, world.ScreenHeight);
+        var taken = toFinish[scene.Turn];
+        taken.Scene = hasScene ? scene.Current : null;
+        (taken.Width, taken.Height) = (world.ScreenWidth, world.ScreenHeight);
+        taken.Overlay.Take(world.Overlay, gpu);
         if (++frame % FramesBetweenSweeps == 0)
         {
             gpu.FreeUnused();
@@ -86,6 +95,7 @@ public sealed class FrameRenderer
         // scratch and the photographs' freed copies in the C heap.
         if (gpu.TakeUploadedBytes() >= UploadWorthGivingBack)
             NativeHeap.GiveBackFree();
+        return taken;
     }
 
     /// <summary>Draws off the screen and returns the picture's bytes, top row first.</summary>
@@ -113,7 +123,7 @@ public sealed class FrameRenderer
     /// <summary>Says whether there was a camera that draws on the screen.</summary>
     private bool DrawCameras(GraphicsWorld world)
     {
-        var buffer = scene.Sized(world.ScreenWidth, world.ScreenHeight);
+        var buffer = scene.Next(world.ScreenWidth, world.ScreenHeight);
         SortCameras(world);
         list.Gather(world.Renderers, world.Lights);
         view.Atmosphere = world.Atmosphere;

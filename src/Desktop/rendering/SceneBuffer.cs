@@ -1,39 +1,35 @@
-using Silk.NET.OpenGL;
-
 namespace Redoubt.Desktop;
 
 /// <summary>
-/// Where the cameras draw before the picture goes to the screen with smooth edges. A graphics card takes several
-/// samples of each pixel; that trebles a software renderer's work, so there the edges are filtered afterwards.
+/// Where the cameras draw before the picture is finished: with several samples a pixel on a graphics card, one on a
+/// software renderer. When another context finishes the pictures, there are two, which take turns, so that the next
+/// scene can be drawn while the last is finished; they share one depth, which only the scene's drawing uses.
 /// </summary>
 internal sealed class SceneBuffer(Gpu gpu)
 {
     private const int Samples = 4;
 
-    private Framebuffer? buffer;
+    private readonly Framebuffer?[] pictures = new Framebuffer?[2];
 
-    public Framebuffer Sized(int width, int height)
+    public bool KeepsTwo { get; set; }
+
+    /// <summary>Which of the pictures <see cref="Next"/> gave last.</summary>
+    public int Turn { get; private set; }
+
+    public Framebuffer Current => pictures[Turn]!;
+
+    public Framebuffer Next(int width, int height)
     {
-        if (buffer == null || buffer.Width != width || buffer.Height != height)
+        if (pictures[0] is not { } first || first.Width != width || first.Height != height)
         {
-            buffer?.Dispose();
-            buffer = new Framebuffer(gpu.Gl, width, height, gpu.IsSoftware ? 0 : Samples);
+            pictures[1]?.Dispose();
+            pictures[1] = null;
+            pictures[0]?.Dispose();
+            pictures[0] = first = new Framebuffer(gpu.Gl, width, height, gpu.IsSoftware ? 0 : Samples);
         }
-        return buffer;
-    }
-
-    public void CopyTo(uint destination)
-    {
-        if (!gpu.IsSoftware)
-        {
-            buffer!.CopyTo(destination);
-            return;
-        }
-
-        gpu.Gl.BindFramebuffer(FramebufferTarget.Framebuffer, destination);
-        gpu.Gl.Disable(EnableCap.DepthTest);
-        gpu.Use("edges").Set("lastPixel", new Vector4(buffer!.Width - 1, buffer.Height - 1, 0f, 0f));
-        buffer.BindAsTexture();
-        gpu.FillScreen();
+        Turn = KeepsTwo ? 1 - Turn : 0;
+        if (Turn == 1)
+            pictures[1] ??= new Framebuffer(gpu.Gl, width, height, first.Samples, depthOf: first);
+        return pictures[Turn]!;
     }
 }

@@ -17,6 +17,7 @@ public sealed unsafe class GameWindow : IDisposable
     private readonly SDL_Window* handle;
     private readonly SDL_GLContextState* context;
     private readonly Presenter? presenter;
+    private (int Width, int Height) handedSize;
 
     private GameWindow(string title, int width, int height, SDL_WindowFlags flags, bool isSeen)
     {
@@ -37,6 +38,7 @@ public sealed unsafe class GameWindow : IDisposable
         Renderer = new FrameRenderer(gl);
         if (isSeen && Renderer.IsSoftware)
             presenter = Presenter.TryCreate(handle, context, gl);
+        Renderer.HandsOverFrames = presenter != null;
     }
 
     public FrameRenderer Renderer { get; }
@@ -125,8 +127,8 @@ public sealed unsafe class GameWindow : IDisposable
     }
 
     /// <summary>
-    /// Draws the frame and puts it on the window. With a software renderer the picture is finished and shown while
-    /// the game goes on with the next frame.
+    /// Draws the frame and puts it on the window. With a software renderer the scene is finished and shown while the
+    /// game goes on with the next frame.
     /// </summary>
     public void Show(GraphicsWorld world)
     {
@@ -137,10 +139,15 @@ public sealed unsafe class GameWindow : IDisposable
             return;
         }
 
+        // A new size makes new pictures, and the old ones go: not while the last frame is still finished from one.
+        var size = (world.ScreenWidth, world.ScreenHeight);
+        if (size != handedSize)
+            presenter.WaitUntilShown();
+        handedSize = size;
+
         Renderer.DrawScene(world, isInRealTime: true);
-        var picture = presenter.TakePicture(world.ScreenWidth, world.ScreenHeight);
-        Renderer.FinishInto(world, picture.Handle);
-        presenter.Show();
+        presenter.WaitUntilFree();
+        presenter.Show(Renderer.TakeFinish(world));
     }
 
     /// <summary>Waits until every frame drawn so far is on the window.</summary>

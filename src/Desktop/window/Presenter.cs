@@ -6,19 +6,20 @@ using static SDL.SDL3;
 namespace Redoubt.Desktop;
 
 /// <summary>
-/// Puts finished pictures on the window from a thread and an OpenGL context of its own. A software renderer's swap
-/// waits until the last pixel of the frame is drawn; with this, the game's thread hands its picture over and goes on
-/// with the next frame while the picture is finished and shown.
+/// Finishes frames and puts them on the window from a thread and an OpenGL context of its own. With a software
+/// renderer, the game's thread would wait for the last pixel of its scene before it could smooth its edges, and again
+/// before it could show it; with this, it hands the scene and the interface over and goes on with the next frame.
 /// </summary>
 internal sealed unsafe class Presenter : IDisposable
 {
+    private const ulong NoTimeLimit = ulong.MaxValue;
+
     private readonly SDL_Window* window;
     private readonly SDL_GLContextState* context;
     private readonly GL gameGl;
     private readonly SemaphoreSlim isFree = new(1);
-    private readonly BlockingCollection<nint> handed = new(1);
+    private readonly BlockingCollection<(FrameToFinish Frame, nint Done)> handed = new(1);
     private readonly Thread thread;
-    private Framebuffer? picture;
     private volatile bool waitsForDisplay;
     private Exception? failure;
 
@@ -53,27 +54,25 @@ internal sealed unsafe class Presenter : IDisposable
     public void WaitForDisplay(bool wait) => waitsForDisplay = wait;
 
     /// <summary>
-    /// A framebuffer of the given size to draw the next picture into, once the last one is on the window. The game
-    /// asks for it only when its scene is drawn, by when the last picture has usually been shown.
+    /// Waits until the last frame handed over is on the window, after which the game may write again into what the
+    /// frame before it was finished from. The game waits only once its next scene is drawn, by when the last frame
+    /// has usually been shown.
     /// </summary>
-    public Framebuffer TakePicture(int width, int height)
+    public void WaitUntilFree()
     {
         isFree.Wait();
         ThrowIfFailed();
-        if (picture == null || picture.Width != width || picture.Height != height)
-        {
-            picture?.Dispose();
-            picture = new Framebuffer(gameGl, width, height, samples: 0, hasDepth: false);
-        }
-        return picture;
     }
 
-    /// <summary>Hands over the picture that the commands given so far draw; it is shown when they are done.</summary>
-    public void Show()
+    /// <summary>
+    /// Hands over a frame, after <see cref="WaitUntilFree"/>; it is finished and shown once the commands that the
+    /// game's context was given so far are done.
+    /// </summary>
+    public void Show(FrameToFinish frame)
     {
         var done = gameGl.FenceSync(SyncCondition.SyncGpuCommandsComplete, SyncBehaviorFlags.None);
         gameGl.Flush();
-        handed.Add(done);
+        handed.Add((frame, done));
     }
 
     /// <summary>Waits until every picture handed over is on the window.</summary>
@@ -89,7 +88,6 @@ internal sealed unsafe class Presenter : IDisposable
         handed.CompleteAdding();
         thread.Join();
         SDL_GL_DestroyContext(context);
-        picture?.Dispose();
     }
 
     private void ThrowIfFailed()
@@ -98,15 +96,27 @@ internal sealed unsafe class Presenter : IDisposable
             throw new InvalidOperationException("The window could not show the game's pictures.", failure);
     }
 
+    /// <summary>
+    /// The swap has read the window's picture, so the frame is drawn; this makes it certain, in the terms of the
+    /// contexts' shared objects, before the game may draw into what it was finished from.
+    /// </summary>
+    private static void WaitUntilDrawn(GL gl)
+    {
+        var drawn = gl.FenceSync(SyncCondition.SyncGpuCommandsComplete, SyncBehaviorFlags.None);
+        gl.ClientWaitSync(drawn, SyncObjectMask.Bit, NoTimeLimit);
+        gl.DeleteSync(drawn);
+    }
+
     private void Run()
     {
         try
         {
             if (!SDL_GL_MakeCurrent(window, context))
                 throw new InvalidOperationException(SDL_GetError());
-            var screen = new WindowCopy(GL.GetApi(name => SDL_GL_GetProcAddress(name)));
+            var gl = GL.GetApi(name => SDL_GL_GetProcAddress(name));
+            var finisher = new FrameFinisher(gl, new ShaderCache(gl));
             bool? isWaiting = null;
-            foreach (var done in handed.GetConsumingEnumerable())
+            foreach (var (frame, done) in handed.GetConsumingEnumerable())
             {
                 var shouldWait = waitsForDisplay;
                 if (isWaiting != shouldWait)
@@ -114,8 +124,11 @@ internal sealed unsafe class Presenter : IDisposable
                     SDL_GL_SetSwapInterval(shouldWait ? 1 : 0);
                     isWaiting = shouldWait;
                 }
-                screen.Show(picture!, done);
+                gl.ClientWaitSync(done, 0u, NoTimeLimit);
+                gl.DeleteSync(done);
+                finisher.Draw(frame, destination: 0);
                 SDL_GL_SwapWindow(window);
+                WaitUntilDrawn(gl);
                 isFree.Release();
             }
             SDL_GL_MakeCurrent(window, null);

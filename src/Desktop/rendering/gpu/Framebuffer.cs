@@ -2,30 +2,39 @@ using Silk.NET.OpenGL;
 
 namespace Redoubt.Desktop;
 
-/// <summary>Somewhere off the screen to draw, with colour and, unless asked not to, depth.</summary>
+/// <summary>
+/// Somewhere off the screen to draw, with colour and, unless asked not to, depth: its own, or that of another of the
+/// same size, where only one of them is drawn into at a time.
+/// </summary>
 internal sealed class Framebuffer : IDisposable
 {
     private readonly GL gl;
-    private readonly bool isReadable;
     private readonly uint color;
     private readonly uint depth;
+    private readonly bool ownsDepth;
 
-    public Framebuffer(GL gl, int width, int height, int samples, bool hasDepth = true)
+    public Framebuffer(GL gl, int width, int height, int samples, bool hasDepth = true, Framebuffer? depthOf = null)
     {
         this.gl = gl;
-        (Width, Height) = (width, height);
+        (Width, Height, Samples) = (width, height, samples);
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, Handle = gl.GenFramebuffer());
-        isReadable = samples == 0;
-        color = isReadable
-            ? AttachTexture()
-            : Attach(FramebufferAttachment.ColorAttachment0, InternalFormat.Rgba8, samples);
-        if (hasDepth)
+        color = IsMultisampled
+            ? Attach(FramebufferAttachment.ColorAttachment0, InternalFormat.Rgba8, samples)
+            : AttachTexture();
+        if (depthOf != null)
+            depth = AttachDepthOf(depthOf);
+        else if (hasDepth)
+        {
             depth = Attach(FramebufferAttachment.DepthAttachment, InternalFormat.DepthComponent24, samples);
+            ownsDepth = true;
+        }
     }
 
     public uint Handle { get; }
     public int Width { get; }
     public int Height { get; }
+    public int Samples { get; }
+    public bool IsMultisampled => Samples > 0;
 
     public void Bind()
     {
@@ -63,12 +72,25 @@ internal sealed class Framebuffer : IDisposable
     public void Dispose()
     {
         gl.DeleteFramebuffer(Handle);
-        if (isReadable)
-            gl.DeleteTexture(color);
-        else
+        if (IsMultisampled)
             gl.DeleteRenderbuffer(color);
-        if (depth != 0)
+        else
+            gl.DeleteTexture(color);
+        if (ownsDepth)
             gl.DeleteRenderbuffer(depth);
+    }
+
+    private uint AttachDepthOf(Framebuffer other)
+    {
+        if (other.Width != Width || other.Height != Height || other.depth == 0)
+            throw new ArgumentException("Depth can only be shared with a framebuffer of the same size that has it.");
+        gl.FramebufferRenderbuffer(
+            FramebufferTarget.Framebuffer,
+            FramebufferAttachment.DepthAttachment,
+            RenderbufferTarget.Renderbuffer,
+            other.depth
+        );
+        return other.depth;
     }
 
     private unsafe uint AttachTexture()

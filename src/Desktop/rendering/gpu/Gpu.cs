@@ -9,20 +9,19 @@ internal sealed class Gpu
 {
     public const int ShadowUnit = 1;
 
-    private readonly Dictionary<(string, ShaderOptions), ShaderProgram> programs = [];
     private readonly GpuCache<Mesh, GpuMesh> meshes;
     private readonly GpuCache<Texture, GpuTexture> solidTextures;
     private readonly GpuCache<Texture, GpuTexture> blendedTextures;
     private readonly List<int> chosenIndices = [];
     private readonly uint indexStream;
     private readonly uint noVertices;
-    private ShaderProgram? current;
     private long uploadedBytes;
     private bool isDrawingOnce;
 
     public Gpu(GL gl)
     {
         Gl = gl;
+        Shaders = new ShaderCache(gl);
         indexStream = gl.GenBuffer();
         noVertices = gl.GenVertexArray();
         // Scenery drawn for good is left to its copy here, which is then kept; one drawn for a photograph keeps its own.
@@ -46,16 +45,9 @@ internal sealed class Gpu
     /// <summary>Photographs are costly to take again, so they are kept for good.</summary>
     public Dictionary<Texture, GpuTexture> Photographs { get; } = [];
 
-    public ShaderProgram Use(string shader, ShaderOptions options = ShaderOptions.None)
-    {
-        var isNew = !programs.TryGetValue((shader, options), out var program);
-        program ??= programs[(shader, options)] = new ShaderProgram(Gl, shader, options);
-        if (program != current)
-            Gl.UseProgram((current = program).Handle);
-        if (isNew)
-            program.Set("shadowMap", ShadowUnit);
-        return program;
-    }
+    public ShaderCache Shaders { get; }
+
+    public ShaderProgram Use(string shader, ShaderOptions options = ShaderOptions.None) => Shaders.Use(shader, options);
 
     public bool AwaitsPhotograph(Texture texture) => texture.Photo != null && !Photographs.ContainsKey(texture);
 
