@@ -73,6 +73,9 @@ internal sealed unsafe class ShadowMap
 
     private static int ToTexel(float clip) => Math.Clamp((int)((clip * 0.5f + 0.5f) * Size), 0, Size);
 
+    /// <summary>Exact, as texels are a power of two's share of the map.</summary>
+    private static float ToClip(int texel) => texel * (2f / Size) - 1f;
+
     private void DrawScenery(DrawList list, Atmosphere atmosphere)
     {
         FitTo(atmosphere);
@@ -103,26 +106,24 @@ internal sealed unsafe class ShadowMap
     }
 
     /// <summary>
-    /// Copies the scenery's depth back over the patches, by drawing. A software renderer copies a blit on the
-    /// calling thread, and first waits until every frame still being drawn is done with the working map.
+    /// Copies the scenery's depth back over the patches, by drawing each patch's rectangle. A software renderer copies
+    /// a blit on the calling thread, and first waits until every frame still being drawn is done with the working map.
     /// </summary>
     private void RestorePatches()
     {
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, working.Framebuffer);
         gl.Disable(EnableCap.PolygonOffsetFill);
         gl.DepthFunc(DepthFunction.Always);
-        gl.Enable(EnableCap.ScissorTest);
-        gpu.Use("depthcopy");
+        var program = gpu.Use("depthcopy");
         gl.BindTexture(TextureTarget.Texture2D, scenery.Texture);
         foreach (var patch in patches)
         {
             var (left, bottom) = (ToTexel(patch.Min.X), ToTexel(patch.Min.Y));
             var (right, top) = (ToTexel(patch.Max.X), ToTexel(patch.Max.Y));
-            gl.Scissor(left, bottom, (uint)(right - left), (uint)(top - bottom));
-            gpu.FillScreen();
+            program.Set("area", new Vector4(ToClip(left), ToClip(bottom), ToClip(right), ToClip(top)));
+            gpu.FillRectangle();
         }
         patches.Clear();
-        gl.Disable(EnableCap.ScissorTest);
         gl.DepthFunc(DepthFunction.Lequal);
         gl.Enable(EnableCap.PolygonOffsetFill);
     }

@@ -88,6 +88,14 @@ internal sealed class Gpu
         DrawTriangles(0, 3);
     }
 
+    /// <summary>Two triangles over a rectangle that the shader places from the vertex numbers.</summary>
+    public void FillRectangle()
+    {
+        Gl.Disable(EnableCap.CullFace);
+        Gl.BindVertexArray(noVertices);
+        DrawTriangles(0, 6);
+    }
+
     public void DrawTriangles(int firstVertex, int vertexCount)
     {
         Gl.DrawArrays(PrimitiveType.Triangles, firstVertex, (uint)vertexCount);
