@@ -55,6 +55,12 @@ public sealed class FrameRenderer
     }
 
     /// <summary>
+    /// Called once a frame's shadows are queued for drawing, before anything that they fall on: a frame finished by
+    /// another context is best queued after them.
+    /// </summary>
+    internal Action? ShadowsQueued { get; set; }
+
+    /// <summary>
     /// Draws into the window, or into a framebuffer of the screen's size. A frame drawn in real time takes only the
     /// photographs that keep it smooth.
     /// </summary>
@@ -137,6 +143,11 @@ public sealed class FrameRenderer
 
         Aim(main);
         painter.CastShadows(list, view);
+        if (ShadowsQueued is { } queued)
+        {
+            gpu.Gl.Flush();
+            queued();
+        }
         foreach (var camera in cameras)
         {
             if (camera.Target == null)

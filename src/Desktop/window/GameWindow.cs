@@ -39,6 +39,8 @@ public sealed unsafe class GameWindow : IDisposable
         if (isSeen && Renderer.IsSoftware)
             presenter = Presenter.TryCreate(handle, context, gl);
         Renderer.HandsOverFrames = presenter != null;
+        if (presenter != null)
+            Renderer.ShadowsQueued = presenter.LetFinish;
     }
 
     public FrameRenderer Renderer { get; }

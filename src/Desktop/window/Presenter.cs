@@ -14,10 +14,14 @@ internal sealed unsafe class Presenter : IDisposable
 {
     private const ulong NoTimeLimit = ulong.MaxValue;
 
+    /// <summary>How long a frame waits for the next one's shadows, as when the game stops to load a map.</summary>
+    private static readonly TimeSpan LongestHold = TimeSpan.FromMilliseconds(8);
+
     private readonly SDL_Window* window;
     private readonly SDL_GLContextState* context;
     private readonly GL gameGl;
     private readonly SemaphoreSlim isFree = new(1);
+    private readonly ManualResetEventSlim mayFinish = new(true);
     private readonly BlockingCollection<(FrameToFinish Frame, nint Done)> handed = new(1);
     private readonly Thread thread;
     private volatile bool waitsForDisplay;
@@ -54,12 +58,20 @@ internal sealed unsafe class Presenter : IDisposable
     public void WaitForDisplay(bool wait) => waitsForDisplay = wait;
 
     /// <summary>
+    /// Lets the last frame handed over be finished. It is held until then, up to a few milliseconds, because the
+    /// software renderer draws what both contexts give it in one queue: the game's next frame waits for its own
+    /// shadows before it draws anything that they fall on, and should not wait behind this frame's finish as well.
+    /// </summary>
+    public void LetFinish() => mayFinish.Set();
+
+    /// <summary>
     /// Waits until the last frame handed over is on the window, after which the game may write again into what the
     /// frame before it was finished from. The game waits only once its next scene is drawn, by when the last frame
     /// has usually been shown.
     /// </summary>
     public void WaitUntilFree()
     {
+        LetFinish();
         isFree.Wait();
         ThrowIfFailed();
     }
@@ -72,12 +84,14 @@ internal sealed unsafe class Presenter : IDisposable
     {
         var done = gameGl.FenceSync(SyncCondition.SyncGpuCommandsComplete, SyncBehaviorFlags.None);
         gameGl.Flush();
+        mayFinish.Reset();
         handed.Add((frame, done));
     }
 
     /// <summary>Waits until every picture handed over is on the window.</summary>
     public void WaitUntilShown()
     {
+        LetFinish();
         isFree.Wait();
         isFree.Release();
         ThrowIfFailed();
@@ -85,6 +99,7 @@ internal sealed unsafe class Presenter : IDisposable
 
     public void Dispose()
     {
+        LetFinish();
         handed.CompleteAdding();
         thread.Join();
         SDL_GL_DestroyContext(context);
@@ -124,6 +139,7 @@ internal sealed unsafe class Presenter : IDisposable
                     SDL_GL_SetSwapInterval(shouldWait ? 1 : 0);
                     isWaiting = shouldWait;
                 }
+                mayFinish.Wait(LongestHold);
                 gl.ClientWaitSync(done, 0u, NoTimeLimit);
                 gl.DeleteSync(done);
                 finisher.Draw(frame, destination: 0);
