@@ -14,6 +14,7 @@ public sealed class GameLoop : IDisposable
     private readonly WindowEvents events;
     private readonly FramePacer pacer = new();
     private readonly Action draw;
+    private readonly Action letLastFrameFinish;
     private bool keepsScreenAwake = true;
     private bool hasShownMenu;
 
@@ -25,6 +26,7 @@ public sealed class GameLoop : IDisposable
         this.window = window;
         events = new WindowEvents(window, audio);
         draw = () => window.Show(Graphics.World);
+        letLastFrameFinish = window.LetLastFrameFinish;
         Graphics.World.IsDrawn = true;
         FitScreen();
     }
@@ -42,7 +44,11 @@ public sealed class GameLoop : IDisposable
                 pacer.Restart();
             }
             else
-                Frame(pacer.WaitForNextFrame(App.TargetFrameRate > 0 ? App.TargetFrameRate : window.RefreshRate));
+            {
+                // A game that has time to spare shows its last frame at once, rather than with the next one's shadows.
+                var rate = App.TargetFrameRate > 0 ? App.TargetFrameRate : window.RefreshRate;
+                Frame(pacer.WaitForNextFrame(rate, letLastFrameFinish));
+            }
         }
     }
 

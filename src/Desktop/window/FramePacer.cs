@@ -13,12 +13,15 @@ internal sealed class FramePacer
 
     public void Restart() => lastFrame = Stopwatch.GetTimestamp();
 
-    /// <summary>Returns the seconds since the last frame began.</summary>
-    public float WaitForNextFrame(float framesPerSecond)
+    /// <summary>Returns the seconds since the last frame began. Calls <paramref name="beforeWaiting"/> if it waits.</summary>
+    public float WaitForNextFrame(float framesPerSecond, Action beforeWaiting)
     {
         var early = TimeSpan.FromSeconds(ShareOfFrame / framesPerSecond) - Stopwatch.GetElapsedTime(lastFrame);
         if (early > TimeSpan.Zero)
+        {
+            beforeWaiting();
             SDL_DelayPrecise((ulong)early.TotalNanoseconds);
+        }
 
         var before = lastFrame;
         Restart();

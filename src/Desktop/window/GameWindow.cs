@@ -152,6 +152,9 @@ public sealed unsafe class GameWindow : IDisposable
         presenter.Show(Renderer.TakeFinish(world));
     }
 
+    /// <summary>Lets the window show the last frame handed over without waiting for the next one's shadows.</summary>
+    public void LetLastFrameFinish() => presenter?.LetFinish();
+
     /// <summary>Waits until every frame drawn so far is on the window.</summary>
     public void WaitUntilShown() => presenter?.WaitUntilShown();
 
