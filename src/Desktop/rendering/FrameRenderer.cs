@@ -4,7 +4,7 @@ using Texture = Redoubt.Engine.Texture;
 namespace Redoubt.Desktop;
 
 /// <summary>Turns the engine's graphics world into a picture: photographs, cameras by depth, then the interface.</summary>
-public sealed class FrameRenderer
+public sealed class FrameRenderer : IDisposable
 {
     private const int FramesBetweenSweeps = 1200;
     private const long UploadWorthGivingBack = 1 << 20;
@@ -104,6 +104,9 @@ public sealed class FrameRenderer
         return taken;
     }
 
+    /// <summary>Stops the thread that culls scenery; the GPU's objects go with the context.</summary>
+    public void Dispose() => gpu.Foresight.Dispose();
+
     /// <summary>Draws off the screen and returns the picture's bytes, top row first.</summary>
     public byte[] Capture(GraphicsWorld world)
     {
@@ -142,12 +145,27 @@ public sealed class FrameRenderer
         }
 
         Aim(main);
-        painter.CastShadows(list, view);
-        if (ShadowsQueued is { } queued)
+        painter.ForeseeScenery(list, view);
+        try
         {
-            gpu.Gl.Flush();
-            queued();
+            painter.CastShadows(list, view);
+            if (ShadowsQueued is { } queued)
+            {
+                gpu.Gl.Flush();
+                queued();
+            }
+            DrawInTextures();
+            DrawOnScreen(main, buffer);
         }
+        finally
+        {
+            gpu.Foresight.Close();
+        }
+        return true;
+    }
+
+    private void DrawInTextures()
+    {
         foreach (var camera in cameras)
         {
             if (camera.Target == null)
@@ -157,8 +175,6 @@ public sealed class FrameRenderer
             painter.Paint(list, view, target, isFirst: true);
             target.CopyTo(gpu.Copy(camera.Target, blended: true));
         }
-        DrawOnScreen(main, buffer);
-        return true;
     }
 
     /// <summary>

@@ -14,6 +14,17 @@ internal sealed class MeshPass(Gpu gpu, ShadowMap shadows)
     /// <summary>The aiming of the view that was chosen for last.</summary>
     public int ChosenFor { get; private set; }
 
+    /// <summary>Starts choosing the triangles of the scenery that a view will draw, while its shadows are drawn.</summary>
+    public void Foresee(DrawList list, View view)
+    {
+        foreach (ref readonly var item in list.Meshes)
+        {
+            if (item.IsScenery && IsSeen(item, view))
+                gpu.Foresee(item.Mesh);
+        }
+        gpu.Foresight.Start(view);
+    }
+
     public void Choose(DrawList list, View view)
     {
         ChosenFor = view.Serial;
@@ -22,7 +33,7 @@ internal sealed class MeshPass(Gpu gpu, ShadowMap shadows)
         for (var index = 0; index < list.Meshes.Length; index++)
         {
             ref readonly var item = ref list.Meshes[index];
-            if (!view.Layers.Contains(item.Renderer.SceneObject.Layer) || !view.Sees(item.Bounds))
+            if (!IsSeen(item, view))
                 continue;
 
             // Counting the size puts the ground and the skyline after what stands in front of them.
@@ -48,6 +59,9 @@ internal sealed class MeshPass(Gpu gpu, ShadowMap shadows)
         foreach (var (_, _, index) in seeThrough)
             Draw(list.Meshes[index], view);
     }
+
+    private static bool IsSeen(in PlacedMesh item, View view) =>
+        view.Layers.Contains(item.Renderer.SceneObject.Layer) && view.Sees(item.Bounds);
 
     private ShaderOptions OptionsFor(in PlacedMesh item)
     {
@@ -92,7 +106,7 @@ internal sealed class MeshPass(Gpu gpu, ShadowMap shadows)
         gpu.Gl.FrontFace(isMirrored == view.IsUpsideDown ? FrontFaceDirection.CW : FrontFaceDirection.Ccw);
         if (!item.Renderer.IsStatic)
             gpu.Draw(CoarseMeshes.For(item.Mesh, PixelsOfLostDetail * view.PixelSizeAt(item.Bounds) / item.Scale));
-        else if (item.ToWorld.IsIdentity && item.IsSolid && !material.IsTwoSided)
+        else if (item.IsScenery)
             gpu.DrawScenery(item.Mesh, view);
         else
             gpu.Draw(item.Mesh);

@@ -23,6 +23,9 @@ internal readonly struct PlacedMesh
     public Material Material => Renderer.SharedMaterial;
     public bool IsSolid => Material.Blending is Blending.Opaque or Blending.Cutout;
     public bool CastsShadow => Renderer.CastsShadow && IsSolid;
+
+    /// <summary>Modelled in the world's own space and never moved: only what faces a view is drawn of it.</summary>
+    public bool IsScenery => Renderer.IsStatic && ToWorld.IsIdentity && IsSolid && !Material.IsTwoSided;
     public ShaderOptions Options => Skin != null ? ShaderOptions.Skinned : ShaderOptions.None;
 
     public static Bounds Transformed(Bounds bounds, in Matrix4x4 matrix) =>

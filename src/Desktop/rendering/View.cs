@@ -56,6 +56,22 @@ internal sealed class View
         occlusion.Prepare(occluders, this);
     }
 
+    /// <summary>Takes another view's aim, for a thread that culls for it while that view is aimed elsewhere.</summary>
+    public void CopyAim(View other)
+    {
+        (pixelHeight, Serial, Position, Rotation) = (other.pixelHeight, other.Serial, other.Position, other.Rotation);
+        (ViewProjection, Spread, Layers) = (other.ViewProjection, other.Spread, other.Layers);
+        other.sides.CopyTo(sides);
+        occlusion.CopyFrom(other.occlusion);
+    }
+
+    /// <summary>Whether this view sees what the other one does, if both were aimed in the same frame.</summary>
+    public bool IsAimedAs(View other) =>
+        Position == other.Position
+        && Rotation == other.Rotation
+        && ViewProjection == other.ViewProjection
+        && Layers == other.Layers;
+
     /// <summary>How many metres one pixel covers at the nearest point of some bounds.</summary>
     public float PixelSizeAt(Bounds bounds) =>
         Vector3.Distance(bounds.ClosestPoint(Position), Position) * 2f * MathF.Abs(Spread.Y) / pixelHeight;

@@ -26,6 +26,9 @@ internal sealed class ViewPainter
         shadows.Update(list, view);
     }
 
+    /// <summary>Starts choosing the scenery that the view will draw, so that it is chosen by the time it is drawn.</summary>
+    public void ForeseeScenery(DrawList list, View view) => meshes.Foresee(list, view);
+
     public void Paint(DrawList list, View view, Framebuffer target, bool isFirst)
     {
         Begin(view, target, isFirst);

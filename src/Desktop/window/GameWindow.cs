@@ -178,6 +178,7 @@ public sealed unsafe class GameWindow : IDisposable
     public void Dispose()
     {
         presenter?.Dispose();
+        Renderer?.Dispose();
         if (context != null)
             SDL_GL_DestroyContext(context);
         if (handle != null)

@@ -36,6 +36,14 @@ internal sealed class Occlusion
             AddSpaceBehind(occluders[candidates[rank].Index], view.Position);
     }
 
+    public void CopyFrom(Occlusion other)
+    {
+        sides.Clear();
+        sides.AddRange(other.sides);
+        ends.Clear();
+        ends.AddRange(other.ends);
+    }
+
     public bool Hides(Bounds bounds)
     {
         var (centre, extents) = (bounds.Center.ToNumerics(), bounds.Extents.ToNumerics());

@@ -12,7 +12,7 @@ internal sealed class Gpu
     private readonly GpuCache<Mesh, GpuMesh> meshes;
     private readonly GpuCache<Texture, GpuTexture> solidTextures;
     private readonly GpuCache<Texture, GpuTexture> blendedTextures;
-    private readonly List<int> chosenIndices = [];
+    private readonly ChosenTriangles chosenNow = new();
     private readonly uint indexStream;
     private readonly uint noVertices;
     private long uploadedBytes;
@@ -47,6 +47,9 @@ internal sealed class Gpu
 
     public ShaderCache Shaders { get; }
 
+    /// <summary>The scenery triangles of the screen's view, chosen while its shadows are drawn.</summary>
+    public SceneryForesight Foresight { get; } = new();
+
     public ShaderProgram Use(string shader, ShaderOptions options = ShaderOptions.None) => Shaders.Use(shader, options);
 
     public bool AwaitsPhotograph(Texture texture) => texture.Photo != null && !Photographs.ContainsKey(texture);
@@ -73,12 +76,20 @@ internal sealed class Gpu
     public void DrawScenery(Mesh mesh, View view)
     {
         var copy = meshes[mesh];
-        copy.Cells.Select(view, chosenIndices);
-        if (chosenIndices.Count == 0)
+        if (!Foresight.TryTake(copy.Cells, view, out var chosen))
+        {
+            chosenNow.Indices.Clear();
+            copy.Cells.Select(view, chosenNow);
+            chosen = CollectionsMarshal.AsSpan(chosenNow.Indices);
+        }
+        if (chosen.Length == 0)
             return;
-        copy.Draw(CollectionsMarshal.AsSpan(chosenIndices), indexStream);
-        Count(chosenIndices.Count / 3);
+        copy.Draw(chosen, indexStream);
+        Count(chosen.Length / 3);
     }
+
+    /// <summary>Lets the foresight choose from a scenery mesh's triangles for the view that it is started for.</summary>
+    public void Foresee(Mesh scenery) => Foresight.Add(meshes[scenery].Cells);
 
     /// <summary>One triangle that covers everything; the shader makes up its corners.</summary>
     public void FillScreen()
