@@ -60,6 +60,12 @@ public sealed class FrameRenderer : IDisposable
     /// </summary>
     internal Action? ShadowsQueued { get; set; }
 
+    /// <summary>Called after each draw, where another thread may have a turn in the renderer.</summary>
+    internal Action? BetweenDraws
+    {
+        set => gpu.BetweenDraws = value;
+    }
+
     /// <summary>
     /// Draws into the window, or into a framebuffer of the screen's size. A frame drawn in real time takes only the
     /// photographs that keep it smooth.

@@ -40,7 +40,10 @@ public sealed unsafe class GameWindow : IDisposable
             presenter = Presenter.TryCreate(handle, context, gl);
         Renderer.HandsOverFrames = presenter != null;
         if (presenter != null)
+        {
             Renderer.ShadowsQueued = presenter.LetFinish;
+            Renderer.BetweenDraws = presenter.Turns.LetGuestIn;
+        }
     }
 
     public FrameRenderer Renderer { get; }
@@ -147,9 +150,27 @@ public sealed unsafe class GameWindow : IDisposable
             presenter.WaitUntilShown();
         handedSize = size;
 
-        Renderer.DrawScene(world, isInRealTime: true);
+        // The presenter is let into the renderer between draws, and swaps once the scene is drawn.
+        presenter.Turns.Enter();
+        try
+        {
+            Renderer.DrawScene(world, isInRealTime: true);
+        }
+        finally
+        {
+            presenter.Turns.Leave();
+        }
+
         presenter.WaitUntilFree();
-        presenter.Show(Renderer.TakeFinish(world));
+        presenter.Turns.Enter();
+        try
+        {
+            presenter.Show(Renderer.TakeFinish(world));
+        }
+        finally
+        {
+            presenter.Turns.Leave();
+        }
     }
 
     /// <summary>Lets the window show the last frame handed over without waiting for the next one's shadows.</summary>

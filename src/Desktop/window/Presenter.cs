@@ -25,6 +25,7 @@ internal sealed unsafe class Presenter : IDisposable
     private readonly BlockingCollection<(FrameToFinish Frame, nint Done)> handed = new(1);
     private readonly Thread thread;
     private volatile bool waitsForDisplay;
+    private bool? swapWaits;
     private Exception? failure;
 
     private Presenter(SDL_Window* window, SDL_GLContextState* context, GL gameGl)
@@ -54,6 +55,9 @@ internal sealed unsafe class Presenter : IDisposable
         return new Presenter(window, context, gameGl);
     }
 
+    /// <summary>Whose turn it is in the renderer, which the game's thread shares with this one.</summary>
+    public RendererTurns Turns { get; } = new();
+
     /// <summary>Asks that showing a picture wait for the display.</summary>
     public void WaitForDisplay(bool wait) => waitsForDisplay = wait;
 
@@ -66,8 +70,8 @@ internal sealed unsafe class Presenter : IDisposable
 
     /// <summary>
     /// Waits until the last frame handed over is on the window, after which the game may write again into what the
-    /// frame before it was finished from. The game waits only once its next scene is drawn, by when the last frame
-    /// has usually been shown.
+    /// frame before it was finished from. The game waits only once its next scene is drawn, which is when the last
+    /// frame is swapped onto the window.
     /// </summary>
     public void WaitUntilFree()
     {
@@ -112,47 +116,99 @@ internal sealed unsafe class Presenter : IDisposable
     }
 
     /// <summary>
-    /// The swap has read the window's picture, so the frame is drawn; this makes it certain, in the terms of the
-    /// contexts' shared objects, before the game may draw into what it was finished from.
+    /// Waits for all that was queued before a fence, which needs no turn in the renderer: waiting reads nothing of
+    /// what either context draws.
     /// </summary>
-    private static void WaitUntilDrawn(GL gl)
+    private static void WaitAndDelete(GL gl, nint fence)
     {
-        var drawn = gl.FenceSync(SyncCondition.SyncGpuCommandsComplete, SyncBehaviorFlags.None);
-        gl.ClientWaitSync(drawn, SyncObjectMask.Bit, NoTimeLimit);
-        gl.DeleteSync(drawn);
+        gl.ClientWaitSync(fence, 0u, NoTimeLimit);
+        gl.DeleteSync(fence);
     }
+
+    private static nint Fence(GL gl) => gl.FenceSync(SyncCondition.SyncGpuCommandsComplete, SyncBehaviorFlags.None);
 
     private void Run()
     {
         try
         {
-            if (!SDL_GL_MakeCurrent(window, context))
-                throw new InvalidOperationException(SDL_GetError());
-            var gl = GL.GetApi(name => SDL_GL_GetProcAddress(name));
-            var finisher = new FrameFinisher(gl, new ShaderCache(gl));
-            bool? isWaiting = null;
+            Turns.EnterAsGuest();
+            GL gl;
+            FrameFinisher finisher;
+            try
+            {
+                if (!SDL_GL_MakeCurrent(window, context))
+                    throw new InvalidOperationException(SDL_GetError());
+                gl = GL.GetApi(name => SDL_GL_GetProcAddress(name));
+                finisher = new FrameFinisher(gl, new ShaderCache(gl));
+            }
+            finally
+            {
+                Turns.Leave();
+            }
+
             foreach (var (frame, done) in handed.GetConsumingEnumerable())
             {
                 var shouldWait = waitsForDisplay;
-                if (isWaiting != shouldWait)
-                {
-                    SDL_GL_SetSwapInterval(shouldWait ? 1 : 0);
-                    isWaiting = shouldWait;
-                }
                 mayFinish.Wait(LongestHold);
-                gl.ClientWaitSync(done, 0u, NoTimeLimit);
-                gl.DeleteSync(done);
-                finisher.Draw(frame, destination: 0);
-                SDL_GL_SwapWindow(window);
-                WaitUntilDrawn(gl);
+                WaitAndDelete(gl, done);
+                Finish(gl, finisher, frame, shouldWait);
+
+                // The swap waits for all that either context has queued: this picture, and as much of the game's next
+                // scene as has been queued. Much of that wait is had here, out of turn. This context has nothing
+                // queued since its flush, so making its fence reads nothing of the other's.
+                WaitAndDelete(gl, Fence(gl));
+                WaitAndDelete(gl, Swap(gl));
                 isFree.Release();
             }
+
+            Turns.EnterAsGuest();
             SDL_GL_MakeCurrent(window, null);
+            Turns.Leave();
         }
         catch (Exception error)
         {
             failure = error;
             isFree.Release();
+        }
+    }
+
+    /// <summary>Smooths the scene's edges and draws the interface, between two of the game's draws.</summary>
+    private void Finish(GL gl, FrameFinisher finisher, FrameToFinish frame, bool shouldWait)
+    {
+        Turns.EnterAsGuest();
+        try
+        {
+            if (swapWaits != shouldWait)
+            {
+                SDL_GL_SetSwapInterval(shouldWait ? 1 : 0);
+                swapWaits = shouldWait;
+            }
+            finisher.Draw(frame, destination: 0);
+            gl.Flush();
+        }
+        finally
+        {
+            Turns.Leave();
+        }
+    }
+
+    /// <summary>
+    /// Puts the picture on the window, once the game's thread has drawn its scene: the swap waits for all that is
+    /// queued, which would hold that thread up for as long if it were let in between two draws. Once the fence that
+    /// it gives is passed, the frame is drawn, in the terms of the contexts' shared objects, and the game may draw
+    /// into what it was finished from.
+    /// </summary>
+    private nint Swap(GL gl)
+    {
+        Turns.Enter();
+        try
+        {
+            SDL_GL_SwapWindow(window);
+            return Fence(gl);
+        }
+        finally
+        {
+            Turns.Leave();
         }
     }
 }

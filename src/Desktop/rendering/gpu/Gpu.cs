@@ -50,6 +50,9 @@ internal sealed class Gpu
     /// <summary>The scenery triangles of the screen's view, chosen while its shadows are drawn.</summary>
     public SceneryForesight Foresight { get; } = new();
 
+    /// <summary>Called after each draw: see <see cref="FrameRenderer.BetweenDraws"/>.</summary>
+    public Action? BetweenDraws { get; set; }
+
     public ShaderProgram Use(string shader, ShaderOptions options = ShaderOptions.None) => Shaders.Use(shader, options);
 
     public bool AwaitsPhotograph(Texture texture) => texture.Photo != null && !Photographs.ContainsKey(texture);
@@ -160,6 +163,7 @@ internal sealed class Gpu
         // A software renderer's other threads can then fill these while this one works on the next vertices.
         if (IsSoftware && Triangles / TrianglesPerBatch != batch)
             Gl.Flush();
+        BetweenDraws?.Invoke();
     }
 
     private static bool IsPaintedOnce(Texture texture) => texture.CanRepaint;
