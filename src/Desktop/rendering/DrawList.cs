@@ -21,12 +21,15 @@ internal sealed class DrawList
         Lights.AddRange(lights);
         foreach (var renderer in renderers)
         {
-            if (renderer is EffectRenderer || IsFlatQuad(renderer))
+            if (IsEffect(renderer))
                 Effects.Add(renderer);
             else if (renderer is MeshRenderer { Mesh: { TriangleCount: > 0 } mesh } shown)
                 meshes.Add(new PlacedMesh(shown, mesh));
         }
     }
+
+    /// <summary>Whether the renderer is drawn with the effects, rather than as a mesh.</summary>
+    public static bool IsEffect(Renderer renderer) => renderer is EffectRenderer || IsFlatQuad(renderer);
 
     private static bool IsFlatQuad(Renderer renderer) =>
         renderer.SharedMaterial is { IsLit: false, Blending: Blending.SeeThrough or Blending.Additive }

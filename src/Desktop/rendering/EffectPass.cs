@@ -9,6 +9,7 @@ namespace Redoubt.Desktop;
 internal sealed class EffectPass(Gpu gpu)
 {
     private static readonly int[] QuadCorners = [0, 1, 2, 0, 2, 3];
+    private static readonly EffectVertex[] NoTriangle = new EffectVertex[3];
 
     private readonly VertexStream<EffectVertex> stream = new(gpu.Gl, dimensions: 3);
     private readonly EffectBatch batch = new();
@@ -36,6 +37,31 @@ internal sealed class EffectPass(Gpu gpu)
             gpu.Copy(run.Texture, blended: true).Bind();
             gpu.DrawTriangles(run.First, run.Count);
         }
+    }
+
+    /// <summary>
+    /// Draws a triangle of no size in each effect's texture, in the state that effects are drawn in: see
+    /// <see cref="MeshPass.GetReadyFor"/>.
+    /// </summary>
+    public void GetReadyFor(List<Renderer> renderers, View view)
+    {
+        gpu.Gl.Disable(EnableCap.CullFace);
+        gpu.Gl.DepthMask(false);
+        gpu.Gl.Enable(EnableCap.Blend);
+        stream.Fill(NoTriangle);
+        var program = gpu.Use("flat", ShaderOptions.Textured);
+        program.Set("viewProjection", view.ViewProjection);
+        foreach (var renderer in renderers)
+        {
+            if (!renderer.Exists() || !DrawList.IsEffect(renderer))
+                continue;
+            var material = renderer.SharedMaterial;
+            program.Set("coverage", material.Blending == Blending.Additive ? 0f : 1f);
+            gpu.Copy(material.Texture ?? Texture.White, blended: true).Bind();
+            gpu.DrawTriangles(0, NoTriangle.Length);
+        }
+        gpu.Gl.Disable(EnableCap.Blend);
+        gpu.Gl.DepthMask(true);
     }
 
     /// <summary>Marks lie on surfaces, so they go under smoke; light is added over both.</summary>

@@ -161,6 +161,8 @@ public sealed class FrameRenderer : IDisposable
                 queued();
             }
             DrawInTextures();
+            if (world.ToGetReadyFor.Count > 0)
+                GetReadyFor(world.ToGetReadyFor, main, buffer);
             DrawOnScreen(main, buffer);
         }
         finally
@@ -168,6 +170,15 @@ public sealed class FrameRenderer : IDisposable
             gpu.Foresight.Close();
         }
         return true;
+    }
+
+    /// <summary>In the screen's picture, as what is not shown yet will be drawn there; the picture is cleared after.</summary>
+    private void GetReadyFor(List<Renderer> renderers, Camera main, Framebuffer buffer)
+    {
+        Aim(main);
+        painter.Begin(view, buffer, isFirst: true);
+        painter.GetReadyFor(renderers, view);
+        renderers.Clear();
     }
 
     private void DrawInTextures()

@@ -80,7 +80,42 @@ internal sealed class MeshPass(Gpu gpu, ShadowMap shadows)
         return gpu.IsSoftware ? options : options | ShaderOptions.FineShadows;
     }
 
+    /// <summary>
+    /// Draws a triangle of no size with each renderer's mesh, in the state that it is drawn in, so that the renderer
+    /// has made all it needs for them before they are first shown.
+    /// </summary>
+    public void GetReadyFor(List<Renderer> renderers, View view)
+    {
+        foreach (var renderer in renderers)
+        {
+            if (
+                !renderer.Exists()
+                || DrawList.IsEffect(renderer)
+                || renderer is not MeshRenderer { Mesh: { TriangleCount: > 0 } mesh } shown
+            )
+                continue;
+            var item = new PlacedMesh(shown, mesh);
+            gpu.Gl.DepthMask(item.IsSolid);
+            gpu.Switch(EnableCap.Blend, !item.IsSolid);
+            SetUp(item, view);
+            gpu.DrawNoTriangle(mesh);
+        }
+        gpu.Gl.DepthMask(true);
+        gpu.Gl.Disable(EnableCap.Blend);
+    }
+
     private void Draw(in PlacedMesh item, View view)
+    {
+        SetUp(item, view);
+        if (!item.Renderer.IsStatic)
+            gpu.Draw(CoarseMeshes.For(item.Mesh, PixelsOfLostDetail * view.PixelSizeAt(item.Bounds) / item.Scale));
+        else if (item.IsScenery)
+            gpu.DrawScenery(item.Mesh, view);
+        else
+            gpu.Draw(item.Mesh);
+    }
+
+    private void SetUp(in PlacedMesh item, View view)
     {
         var material = item.Material;
         var program = gpu.Use("surface", OptionsFor(item));
@@ -104,12 +139,6 @@ internal sealed class MeshPass(Gpu gpu, ShadowMap shadows)
         var isMirrored = item.ToWorld.GetDeterminant() < 0f;
         gpu.Switch(EnableCap.CullFace, !material.IsTwoSided);
         gpu.Gl.FrontFace(isMirrored == view.IsUpsideDown ? FrontFaceDirection.CW : FrontFaceDirection.Ccw);
-        if (!item.Renderer.IsStatic)
-            gpu.Draw(CoarseMeshes.For(item.Mesh, PixelsOfLostDetail * view.PixelSizeAt(item.Bounds) / item.Scale));
-        else if (item.IsScenery)
-            gpu.DrawScenery(item.Mesh, view);
-        else
-            gpu.Draw(item.Mesh);
     }
 
     private void Apply(View view, ShaderProgram program)

@@ -29,6 +29,13 @@ internal sealed class ViewPainter
     /// <summary>Starts choosing the scenery that the view will draw, so that it is chosen by the time it is drawn.</summary>
     public void ForeseeScenery(DrawList list, View view) => meshes.Foresee(list, view);
 
+    /// <summary>See <see cref="GraphicsWorld.ToGetReadyFor"/>.</summary>
+    public void GetReadyFor(List<Renderer> renderers, View view)
+    {
+        meshes.GetReadyFor(renderers, view);
+        effects.GetReadyFor(renderers, view);
+    }
+
     public void Paint(DrawList list, View view, Framebuffer target, bool isFirst)
     {
         Begin(view, target, isFirst);

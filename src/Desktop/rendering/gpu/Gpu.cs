@@ -9,6 +9,8 @@ internal sealed class Gpu
 {
     public const int ShadowUnit = 1;
 
+    private static readonly int[] NoTriangle = [0, 0, 0];
+
     private readonly GpuCache<Mesh, GpuMesh> meshes;
     private readonly GpuCache<Texture, GpuTexture> solidTextures;
     private readonly GpuCache<Texture, GpuTexture> blendedTextures;
@@ -74,6 +76,9 @@ internal sealed class Gpu
         meshes[mesh].Draw();
         Count(mesh.TriangleCount);
     }
+
+    /// <summary>A triangle of no size, made of the mesh's first vertex: it leaves no pixel.</summary>
+    public void DrawNoTriangle(Mesh mesh) => meshes[mesh].Draw(NoTriangle, indexStream);
 
     /// <summary>Draws what a view can see of a mesh that is modelled in the world's own space.</summary>
     public void DrawScenery(Mesh mesh, View view)

@@ -5,7 +5,8 @@ namespace Game;
 /// <summary>
 /// Fills the pools while a battle is set up, with as many copies of its marks, muzzle flashes and casings as such a
 /// battle has in use at once, so that the fight makes no new objects for them. The copies are inactive: none of their
-/// callbacks runs until one is handed out, so filling draws no random number and plays no sound.
+/// callbacks runs until one is handed out, so filling draws no random number and plays no sound. The renderer gets ready
+/// to draw each kind while the battle is set up, rather than at its first shot.
 /// </summary>
 internal static class BattleStock
 {
@@ -23,19 +24,28 @@ internal static class BattleStock
         foreach (var mapping in MappingsInPlay())
         {
             foreach (var template in MarksOf(mapping, surfaces))
+            {
                 PoolManager.Instance.Stock(template, marks);
+                Graphics.World.GetReadyFor(template.SceneObject);
+            }
         }
 
         foreach (var shooter in Scenes.FindAll<WeaponShootingSystem>(includeInactive: true))
         {
             var flashes = Math.Clamp(shooter.FlashesAliveAtOnce, LeastFlashes, MostFlashes);
             foreach (var flash in shooter.fireMuzzles)
+            {
                 GamePoolManager.Instance.Stock(flash, flashes);
+                Graphics.World.GetReadyFor(flash);
+            }
         }
         foreach (var view in Scenes.FindAll<WeaponViewScript>(includeInactive: true))
         {
             if (view.templates.casingTemplate is { } casing)
+            {
                 GamePoolManager.Instance.Stock(casing, Casings);
+                Graphics.World.GetReadyFor(casing);
+            }
         }
     }
 
