@@ -107,8 +107,13 @@ internal sealed class MeshPass(Gpu gpu, ShadowMap shadows)
     private void Draw(in PlacedMesh item, View view)
     {
         SetUp(item, view);
-        if (!item.Renderer.IsStatic)
-            gpu.Draw(CoarseMeshes.For(item.Mesh, PixelsOfLostDetail * view.PixelSizeAt(item.Bounds) / item.Scale));
+        var coarse = item.Renderer.IsStatic
+            ? item.Mesh
+            : CoarseMeshes.For(item.Mesh, PixelsOfLostDetail * view.PixelSizeAt(item.Bounds) / item.Scale);
+        if (item.Skin != null)
+            gpu.DrawSkinned(coarse, item.Skin, view);
+        else if (!item.Renderer.IsStatic)
+            gpu.Draw(coarse);
         else if (item.IsScenery)
             gpu.DrawScenery(item.Mesh, view);
         else

@@ -9,7 +9,9 @@ internal sealed class View
 {
     private static int aimings;
 
-    private readonly Plane[] sides = new Plane[4];
+    public const int SideCount = 4;
+
+    private readonly Plane[] sides = new Plane[SideCount];
     private readonly Occlusion occlusion = new();
     private int pixelHeight;
 
@@ -22,6 +24,9 @@ internal sealed class View
     /// <summary>The tangents of half the field of view. Y is negative for a texture, whose top row comes first.</summary>
     public (float X, float Y) Spread { get; private set; }
     public bool IsUpsideDown => Spread.Y < 0f;
+
+    /// <summary>The planes through the eye that bound what it sees, facing in.</summary>
+    public ReadOnlySpan<Plane> Sides => sides;
 
     public Atmosphere Atmosphere { get; set; } = Atmosphere.Daylight;
     public LayerMask Layers { get; set; }
@@ -82,11 +87,17 @@ internal sealed class View
     {
         foreach (var side in sides)
         {
-            var reach = Vector3.Dot(bounds.Extents, Vector3.Abs(side.Normal));
-            if (Plane.DotCoordinate(side, bounds.Center.ToNumerics()) < -reach)
+            if (IsBeyond(bounds, side))
                 return false;
         }
         return true;
+    }
+
+    /// <summary>Whether all of the bounds lie behind a plane.</summary>
+    public static bool IsBeyond(Bounds bounds, Plane side)
+    {
+        var reach = Vector3.Dot(bounds.Extents, Vector3.Abs(side.Normal));
+        return Plane.DotCoordinate(side, bounds.Center.ToNumerics()) < -reach;
     }
 
     private Plane Side(Vector3 inward)

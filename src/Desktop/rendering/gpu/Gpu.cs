@@ -96,6 +96,23 @@ internal sealed class Gpu
         Count(chosen.Length / 3);
     }
 
+    /// <summary>Draws the runs of a skinned mesh's triangles that its bones may bring into a view's sight.</summary>
+    public void DrawSkinned(Mesh mesh, SkinnedMeshRenderer skin, View view)
+    {
+        var copy = meshes[mesh];
+        chosenNow.Indices.Clear();
+        if (copy.SkinRuns?.Select(view, skin, chosenNow.Indices) != true)
+        {
+            copy.Draw();
+            Count(mesh.TriangleCount);
+            return;
+        }
+        if (chosenNow.Indices.Count == 0)
+            return;
+        copy.Draw(CollectionsMarshal.AsSpan(chosenNow.Indices), indexStream);
+        Count(chosenNow.Indices.Count / 3);
+    }
+
     /// <summary>Lets the foresight choose from a scenery mesh's triangles for the view that it is started for.</summary>
     public void Foresee(Mesh scenery) => Foresight.Add(meshes[scenery].Cells);
 

@@ -35,6 +35,8 @@ internal sealed unsafe class GpuMesh : IGpuCopy
         fields.Bytes();
         fields.Bytes(asShares: false);
 
+        if (mesh.BoneWeights is { } weights)
+            SkinRuns = new SkinRuns(mesh, weights);
         if (keepsOnlyCopy && mesh.CanLetVerticesGo)
         {
             Cells = new SceneryCells(mesh);
@@ -49,6 +51,9 @@ internal sealed unsafe class GpuMesh : IGpuCopy
         get => field ??= new SceneryCells(mesh);
         private init;
     }
+
+    /// <summary>For a skinned mesh, its triangles in runs that can be culled after its bones have moved.</summary>
+    public SkinRuns? SkinRuns { get; }
 
     public void Draw()
     {
