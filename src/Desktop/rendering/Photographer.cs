@@ -11,13 +11,8 @@ internal sealed class Photographer(Gpu gpu, ViewPainter painter)
 
     private static readonly TimeSpan MostOfAFrame = TimeSpan.FromMilliseconds(10);
 
-    /// <summary>How many frames later the renderer has freed the copies that a photograph was drawn from.</summary>
-    private const int FramesToFreeCopies = 2;
-
     private readonly View view = new();
-    private readonly Queue<(Texture Texture, int Frame)> settling = new();
     private bool hasShownAFrame;
-    private int frame;
 
     /// <summary>
     /// In real time, those that would hold the frame up are left for the next ones, and the first frame takes none:
@@ -25,8 +20,6 @@ internal sealed class Photographer(Gpu gpu, ViewPainter painter)
     /// </summary>
     public void TakeWanted(GraphicsWorld world, bool isInRealTime)
     {
-        frame++;
-        Settle();
         if (isInRealTime && !hasShownAFrame)
         {
             hasShownAFrame = true;
@@ -50,20 +43,6 @@ internal sealed class Photographer(Gpu gpu, ViewPainter painter)
                     Take(photo, shown, texture);
             }
         }
-    }
-
-    /// <summary>
-    /// A software renderer frees what a drawing used only once it is done with it. The C heap then keeps that for its
-    /// own reuse unless asked to give it back, and a map's photograph is drawn from a copy of the whole map; so a
-    /// photograph is reported taken, which lets the next map be baked, only once that has gone back.
-    /// </summary>
-    private void Settle()
-    {
-        if (settling.Count == 0 || frame - settling.Peek().Frame < FramesToFreeCopies)
-            return;
-        NativeHeap.GiveBackFree();
-        while (settling.Count > 0 && frame - settling.Peek().Frame >= FramesToFreeCopies)
-            settling.Dequeue().Texture.MarkPhotographed();
     }
 
     /// <summary>
@@ -108,6 +87,6 @@ internal sealed class Photographer(Gpu gpu, ViewPainter painter)
             painter.Paint(list, view, buffer, isFirst: true);
         });
         buffer.CopyTo(gpu.Photographs[texture] = new GpuTexture(gpu.Gl, texture, premultiplied: true));
-        settling.Enqueue((texture, frame));
+        texture.MarkPhotographed();
     }
 }

@@ -49,10 +49,7 @@ public sealed class Texture : Asset
     /// <summary>What it is a photograph of, if it is one.</summary>
     public Func<Photo?>? Photo { get; private init; }
 
-    /// <summary>
-    /// Done once the window's renderer has taken its <see cref="Photo"/> and given back the memory that it was drawn
-    /// with.
-    /// </summary>
+    /// <summary>Done once the window's renderer has taken its <see cref="Photo"/>.</summary>
     public Task Photographed => photographed.Task;
 
     /// <summary>Rises each time the pixels change.</summary>
