@@ -3,7 +3,7 @@ using Redoubt.Engine;
 
 namespace Redoubt.Tests;
 
-/// <summary>Runs an engine of its own for the occluder's object: no other test in this project runs one.</summary>
+/// <summary>Runs an engine of its own for the occluder's object; the window's tests run the built program instead.</summary>
 public sealed class SceneryCellsTests : IDisposable
 {
     private const int Columns = 12;

@@ -3,7 +3,7 @@ using Redoubt.Engine;
 
 namespace Redoubt.Tests;
 
-/// <summary>Runs an engine of its own for the skin's objects: no other test in this project runs one.</summary>
+/// <summary>Runs an engine of its own for the skin's objects; the window's tests run the built program instead.</summary>
 public sealed class SkinRunsTests : IDisposable
 {
     private const int TrianglesPerPart = 16;
