@@ -155,7 +155,10 @@ internal sealed unsafe class ShadowMap
         var program = gpu.Use("shadow", item.Options);
         program.Set("viewProjection", projection);
         item.Place(program);
-        gpu.Draw(item.Renderer.IsStatic ? item.Mesh : CoarseMeshes.For(item.Mesh, 1.5f * SurfaceOffset / item.Scale));
+        if (item.Renderer.IsStatic)
+            gpu.Draw(item.Mesh);
+        else
+            gpu.DrawShape(CoarseMeshes.For(item.Mesh, 1.5f * SurfaceOffset / item.Scale));
     }
 
     private (uint, uint) CreateDepth(bool isCompared)

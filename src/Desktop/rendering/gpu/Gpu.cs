@@ -77,6 +77,13 @@ internal sealed class Gpu
         Count(mesh.TriangleCount);
     }
 
+    /// <summary>Draws a mesh's triangles for their depth alone: see <see cref="ShapeIndices"/>.</summary>
+    public void DrawShape(Mesh mesh)
+    {
+        meshes[mesh].DrawShape();
+        Count(mesh.TriangleCount);
+    }
+
     /// <summary>A triangle of no size, made of the mesh's first vertex: it leaves no pixel.</summary>
     public void DrawNoTriangle(Mesh mesh) => meshes[mesh].Draw(NoTriangle, indexStream);
 

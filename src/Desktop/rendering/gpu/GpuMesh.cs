@@ -11,6 +11,8 @@ internal sealed unsafe class GpuMesh : IGpuCopy
     private readonly uint vertices;
     private readonly uint indices;
     private readonly Mesh mesh;
+    private uint shapeIndices;
+    private int shapeIndexCount;
 
     /// <summary>
     /// With <paramref name="keepsOnlyCopy"/> a mesh that can let its vertices go does so, once what drawing needs of
@@ -44,7 +46,8 @@ internal sealed unsafe class GpuMesh : IGpuCopy
         }
     }
 
-    public long Bytes => (long)mesh.VertexCount * sizeof(PackedVertex) + (long)mesh.Indices.Length * sizeof(int);
+    public long Bytes =>
+        (long)mesh.VertexCount * sizeof(PackedVertex) + (long)(mesh.Indices.Length + shapeIndexCount) * sizeof(int);
 
     public SceneryCells Cells
     {
@@ -61,6 +64,27 @@ internal sealed unsafe class GpuMesh : IGpuCopy
         gl.DrawElements(PrimitiveType.Triangles, (uint)mesh.Indices.Length, DrawElementsType.UnsignedInt, null);
     }
 
+    /// <summary>
+    /// Draws all its triangles for their depth alone, from <see cref="ShapeIndices"/>, which are worked out the first
+    /// time.
+    /// </summary>
+    public void DrawShape()
+    {
+        if (shapeIndices == 0 && ShapeIndices.Of(mesh) is { } shape)
+        {
+            Bind(shapeIndices = gl.GenBuffer());
+            gl.BufferData<int>(BufferTargetARB.ElementArrayBuffer, shape, BufferUsageARB.StaticDraw);
+            shapeIndexCount = shape.Length;
+        }
+        if (shapeIndices == 0)
+        {
+            Draw();
+            return;
+        }
+        Bind(shapeIndices);
+        gl.DrawElements(PrimitiveType.Triangles, (uint)shapeIndexCount, DrawElementsType.UnsignedInt, null);
+    }
+
     /// <summary>Draws some of its triangles, by way of a buffer for their indices.</summary>
     public void Draw(ReadOnlySpan<int> chosen, uint stream)
     {
@@ -74,6 +98,8 @@ internal sealed unsafe class GpuMesh : IGpuCopy
         gl.DeleteVertexArray(layout);
         gl.DeleteBuffer(vertices);
         gl.DeleteBuffer(indices);
+        if (shapeIndices != 0)
+            gl.DeleteBuffer(shapeIndices);
     }
 
     private void Bind(uint indexBuffer)
