@@ -38,6 +38,50 @@ public class MeshBuilderTests
         Assert.InRange(VolumeOf(mesh.ToMesh(name)) / (2f * volume), 0.97f, 1.03f);
     }
 
+    [Fact]
+    public void An_opaque_box_is_noted_as_it_is_drawn_and_other_boxes_are_not()
+    {
+        var mesh = new MeshBuilder().Bevel(0f);
+        mesh.OpaqueBoxes = [];
+        mesh.Mirrored(() =>
+        {
+            using (mesh.At((9, 1, -4), (0, 30, 0), 2f))
+                mesh.Block((1, 0, 0), (1, 2, 0.5f), bevel: 0.04f);
+        });
+
+        Assert.Equal(2, mesh.OpaqueBoxes.Count);
+        var drawn = mesh.ToMesh("blocks").Vertices.Select(vertex => vertex.Position).ToArray();
+        foreach (var box in mesh.OpaqueBoxes)
+        {
+            Assert.Equal(new Vector3(2f, 4f, 1f), box.Size);
+            var inside = drawn
+                .Select(position => box.Rotation.Inverse * (position - box.Centre))
+                .Where(local => Vector3.Abs(local).X <= 1.001f && Vector3.Abs(local).Y <= 2.001f)
+                .Where(local => Vector3.Abs(local).Z <= 0.501f)
+                .ToArray();
+            // Half of what was drawn is this side's block, and it reaches every face of the noted box.
+            Assert.Equal(drawn.Length / 2, inside.Length);
+            Assert.Equal(
+                box.Size / 2f,
+                inside.Aggregate(Vector3.Zero, (most, local) => Vector3.Max(most, Vector3.Abs(local))),
+                Near
+            );
+        }
+
+        var others = new MeshBuilder().Bevel(0f);
+        others.OpaqueBoxes = [];
+        others.Paint(new Paint(Color.White.WithAlpha(0.5f))).Block((0, 0, 0), (1, 1, 1));
+        others.Paint(new Paint(Color.White)).Block((0, 3, 0), (1, 1, 1), bevel: 0.2f);
+        using (others.At(Vector3.Zero, Quaternion.Identity, new Vector3(1, 3, 1)))
+            others.Box((0, 9, 0), (1, 1, 1), turn: (0, 0, 45));
+        Assert.Empty(others.OpaqueBoxes);
+    }
+
+    private static readonly IEqualityComparer<Vector3> Near = EqualityComparer<Vector3>.Create(
+        (a, b) => Vector3.Distance(a, b) < 1e-3f,
+        _ => 0
+    );
+
     private static float VolumeOf(Mesh mesh) =>
         mesh
             .Indices.Select(index => mesh.Vertices[index].Position)

@@ -22,6 +22,8 @@ public sealed partial class MeshBuilder
     /// <summary>A box between two opposite corners.</summary>
     public MeshBuilder Between(Vector3 from, Vector3 to, float? bevel = null)
     {
+        if (OpaqueBoxes != null && state.Paint.Color.A >= 1f && (bevel ?? state.Bevel) <= PlacedBox.LargestBevel)
+            RecordBox(from, to);
         Span<Vector3> corners = stackalloc Vector3[8];
         for (var i = 0; i < corners.Length; i++)
             corners[i] = new Vector3(Far(i, 0) ? to.X : from.X, Far(i, 1) ? to.Y : from.Y, Far(i, 2) ? to.Z : from.Z);
@@ -124,4 +126,41 @@ public sealed partial class MeshBuilder
             }
         }
     }
+
+    /// <summary>Where set, each opaque box with little bevel is noted here as well, in the mesh's space.</summary>
+    public List<PlacedBox>? OpaqueBoxes { get; set; }
+
+    private void RecordBox(Vector3 from, Vector3 to)
+    {
+        var origin = ToMeshSpace(Vector3.Zero);
+        var (right, up, forward) = (
+            ToMeshSpace(Vector3.Right) - origin,
+            ToMeshSpace(Vector3.Up) - origin,
+            ToMeshSpace(Vector3.Forward) - origin
+        );
+        // A place that skews its shapes would not keep a box a box.
+        const float MostSkew = 1e-3f;
+        if (
+            MathF.Abs(Vector3.Dot(right, up)) > MostSkew * right.Length * up.Length
+            || MathF.Abs(Vector3.Dot(up, forward)) > MostSkew * up.Length * forward.Length
+            || MathF.Abs(Vector3.Dot(forward, right)) > MostSkew * forward.Length * right.Length
+        )
+            return;
+
+        var size = Vector3.Abs(to - from);
+        OpaqueBoxes!.Add(
+            new PlacedBox(
+                ToMeshSpace((from + to) / 2f),
+                Quaternion.LookRotation(forward, up),
+                new Vector3(size.X * right.Length, size.Y * up.Length, size.Z * forward.Length)
+            )
+        );
+    }
+}
+
+/// <summary>A box that hides what is behind it: its centre, its turn, and its size along its own axes.</summary>
+public readonly record struct PlacedBox(Vector3 Centre, Quaternion Rotation, Vector3 Size)
+{
+    /// <summary>The most bevel that a box may have and still be noted, so that its corners are kept within the box.</summary>
+    public const float LargestBevel = 0.08f;
 }

@@ -20,6 +20,8 @@ public sealed class MapBuilder
     public MeshBuilder Mesh { get; private set; } =
         new MeshBuilder(vertexRoom: MapVertexRoom).MaxEdge(CellSize).Bevel(0f);
 
+    public MapBuilder() => Mesh.OpaqueBoxes = Plan.OpaqueBoxes;
+
     /// <summary>For variety that is the same in every run.</summary>
     public Random Dice { get; } = new(7);
 

@@ -21,6 +21,9 @@ public sealed record LiveObject(string Name, MapPoint Place, Action<SceneObject>
 public sealed class MapPlan
 {
     public List<MapSolid> Solids { get; } = [];
+
+    /// <summary>The opaque boxes among the map's shapes, which hide what lies behind them.</summary>
+    public List<PlacedBox> OpaqueBoxes { get; } = [];
     public List<LiveObject> LiveObjects { get; } = [];
     public List<MapPoint> FriendPoints { get; } = [];
     public List<MapPoint> EnemyPoints { get; } = [];

@@ -4,7 +4,7 @@ namespace Redoubt.Content;
 public static class MapScene
 {
     private const float DeadZoneDepth = 6f;
-    private const float SmallestOccluder = 2f;
+    private const float SmallestOccluder = 1f;
 
     public static SceneObject Build(MapDesign map)
     {
@@ -12,6 +12,7 @@ public static class MapScene
         root.Add<SceneLighting>(lighting => lighting.Atmosphere = map.Atmosphere);
         root.AddChild("Scenery").Add<Scenery>(scenery => scenery.Map = map);
         AddSolids(root.AddChild("Solids"), map.Plan);
+        AddOccluders(root.AddChild("Occluders"), map.Plan);
         AddDeadZone(root, map.Area);
         foreach (var live in map.Plan.LiveObjects)
             live.Build(root.AddChild(live.Name, live.Place));
@@ -38,12 +39,19 @@ public static class MapScene
             var child = holder.AddChild(solid.Surface.Name, solid.Centre);
             child.Layer = Math.Max(0, LayerNames.Find(solid.Layer.ToString()));
             child.Add<BoxCollider>(box => (box.Size, box.Material) = (solid.Size, solid.Surface));
-            if (
-                solid.IsFilled
-                && solid.Size.Y >= SmallestOccluder
-                && MathF.Max(solid.Size.X, solid.Size.Z) >= SmallestOccluder
-            )
-                child.Add<Occluder>(occluder => occluder.Size = solid.Size);
+        }
+    }
+
+    private static void AddOccluders(SceneObject holder, MapPlan plan)
+    {
+        holder.Layer = Math.Max(0, LayerNames.Find(nameof(SceneryLayer.Wall)));
+        foreach (var box in plan.OpaqueBoxes)
+        {
+            if (box.Size.Y < SmallestOccluder || MathF.Max(box.Size.X, box.Size.Z) < SmallestOccluder)
+                continue;
+            var child = holder.AddChild("Occluder", new MapPoint(box.Centre, box.Rotation));
+            child.Layer = holder.Layer;
+            child.Add<Occluder>(occluder => occluder.Size = box.Size);
         }
     }
 
